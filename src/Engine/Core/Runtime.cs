@@ -1,0 +1,122 @@
+namespace BingoTrails.Engine;
+
+/// <summary>
+/// One running engine: the clock, scenes, lifecycle, routines, input and the systems, driven one frame at a time by
+/// the platform's loop (or by a test). There is one current runtime; creating one resets every registered static.
+/// </summary>
+public sealed class Runtime
+{
+    private static Runtime? _current;
+    private readonly List<EngineSystem> _systems = new();
+    private readonly RenderList _renderList = new();
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime has been created");
+    public static bool HasCurrent => _current != null;
+
+    public IPlatform Platform { get; }
+    public RuntimeOptions Options { get; }
+    public TimeState Time { get; } = new();
+    public InputState Input { get; } = new();
+    public SceneRegistry Scenes { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineScheduler Routines { get; }
+    public bool InFrame { get; private set; }
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>Live routine count, for tests and diagnostics.</summary>
+    public int RoutineCount => Routines.Count;
+
+    private Runtime(IPlatform platform, RuntimeOptions options)
+    {
+        Platform = platform;
+        Options = options;
+        Routines = new RoutineScheduler(Time);
+        _current = this;
+        Scenes = new SceneRegistry();
+    }
+
+    /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
+    public static Runtime Create(IPlatform platform, RuntimeOptions options)
+    {
+        _current?.Shutdown();
+        Statics.ResetAll();
+        Directory.CreateDirectory(options.DataPath);
+        return new Runtime(platform, options);
+    }
+
+    public T AddSystem<T>(T system) where T : EngineSystem
+    {
+        _systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (var s in _systems) if (s is T t) return t;
+        return null;
+    }
+
+    /// <summary>
+    /// One frame: input, fixed steps, Update, routines, systems, LateUpdate, drawing, end-of-frame routines,
+    /// deferred destruction, then pending scene loads.
+    /// </summary>
+    public void Frame(float realDeltaSeconds)
+    {
+        InFrame = true;
+        try
+        {
+            Time.BeginFrame(realDeltaSeconds);
+            Platform.PollInput(Input);
+            foreach (var s in _systems) Guard(s.OnInput);
+
+            Lifecycle.RunPendingStarts();
+            int steps = 0;
+            while (Time.NextFixedStep(ref steps))
+            {
+                Time.InFixedStep = true;
+                Lifecycle.RunFixedUpdate();
+                Routines.RunFixedStep();
+                Time.InFixedStep = false;
+                Lifecycle.RunPendingStarts();
+            }
+
+            Lifecycle.RunUpdate();
+            Routines.RunFrame();
+            foreach (var s in _systems) Guard(s.OnUpdate);
+            Lifecycle.RunLateUpdate();
+            foreach (var s in _systems) Guard(s.OnLateUpdate);
+
+            _renderList.Clear();
+            _renderList.ScreenWidth = Platform.ScreenWidth;
+            _renderList.ScreenHeight = Platform.ScreenHeight;
+            foreach (var s in _systems) s.OnRender(_renderList);
+            Platform.Render(_renderList);
+
+            Routines.RunEndOfFrame();
+            Lifecycle.ProcessDestroys();
+            Scenes.ProcessPending();
+            Input.EndFrame();
+        }
+        finally
+        {
+            Time.InFixedStep = false;
+            InFrame = false;
+        }
+    }
+
+    /// <summary>The last frame's draws (what the platform was given).</summary>
+    public RenderList LastRenderList => _renderList;
+
+    public void Shutdown()
+    {
+        foreach (var s in _systems) Guard(s.OnShutdown);
+        _systems.Clear();
+        if (_current == this) _current = null;
+    }
+
+    private static void Guard(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+}

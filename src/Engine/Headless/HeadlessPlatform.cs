@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace BingoTrails.Engine;
+
+/// <summary>
+/// The platform for tests and unattended runs: no window, no GPU, no sound card. Input is whatever the host sets,
+/// text is measured by a fixed rule, sound is silent, and each frame's draw list is kept for inspection.
+/// </summary>
+public sealed class HeadlessPlatform : IPlatform, ITextMeasurer, IAudioOutput
+{
+    public HeadlessPlatform(int width = 540, int height = 960)
+    {
+        ScreenWidth = width;
+        ScreenHeight = height;
+    }
+
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
+    public float Dpi => 96f;
+    public ITextMeasurer Text => this;
+    public IAudioOutput Audio => this;
+    public SystemInfo System { get; set; } = new("Headless", 8192, 34, "Linux");
+    public List<string> OpenedUrls { get; } = new();
+    public bool QuitCalled { get; private set; }
+    public int FramesRendered { get; private set; }
+    public int LastCommandCount { get; private set; }
+
+    public void PollInput(InputState input) { }
+
+    public void Render(RenderList list)
+    {
+        FramesRendered++;
+        LastCommandCount = list.CommandCount;
+    }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void Quit() => QuitCalled = true;
+
+    /// <summary>Each glyph is 0.5 em wide and a line is 1.2 em high: enough for layout to behave.</summary>
+    public Vector2 Measure(Font font, float size, string text, float wrapWidth = 0f)
+    {
+        float glyph = size * 0.5f;
+        int lines = 0;
+        float widest = 0f;
+        foreach (var line in text.Split('\n'))
+        {
+            float w = line.Length * glyph;
+            if (wrapWidth > 0f && w > wrapWidth)
+            {
+                int perLine = Math.Max(1, (int)(wrapWidth / glyph));
+                lines += (line.Length + perLine - 1) / perLine;
+                widest = MathF.Max(widest, perLine * glyph);
+            }
+            else
+            {
+                lines++;
+                widest = MathF.Max(widest, w);
+            }
+        }
+        return new Vector2(widest, lines * size * 1.2f);
+    }
+
+    public bool IsAvailable => false;
+    public IVoice? Play(AudioClip clip, float volume, float pitch, float pan, bool loop, float startTime) => null;
+}

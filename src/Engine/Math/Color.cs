@@ -1,0 +1,54 @@
+namespace BingoTrails.Engine;
+
+/// <summary>Linear RGBA colour with float channels in 0..1.</summary>
+public struct Color : IEquatable<Color>
+{
+    public float R, G, B, A;
+
+    public Color(float r, float g, float b, float a = 1f) { R = r; G = g; B = b; A = a; }
+
+    public static Color White => new(1, 1, 1, 1);
+    public static Color Black => new(0, 0, 0, 1);
+    public static Color Clear => new(0, 0, 0, 0);
+    public static Color Red => new(1, 0, 0, 1);
+    public static Color Green => new(0, 1, 0, 1);
+    public static Color Blue => new(0, 0, 1, 1);
+    public static Color Yellow => new(1, 0.92f, 0.016f, 1);
+    public static Color Gray => new(0.5f, 0.5f, 0.5f, 1);
+
+    public Color WithAlpha(float a) => new(R, G, B, a);
+
+    public static Color Lerp(Color a, Color b, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return LerpUnclamped(a, b, t);
+    }
+
+    public static Color LerpUnclamped(Color a, Color b, float t) =>
+        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
+    public static bool operator ==(Color a, Color b) => a.Equals(b);
+    public static bool operator !=(Color a, Color b) => !a.Equals(b);
+
+    /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the leading # is optional).</summary>
+    public static Color FromHex(string hex)
+    {
+        var s = hex.StartsWith('#') ? hex[1..] : hex;
+        if (s.Length != 6 && s.Length != 8) throw new FormatException($"Colour '{hex}' is not #RRGGBB or #RRGGBBAA");
+        byte P(int i) => Convert.ToByte(s.Substring(i, 2), 16);
+        return new Color(P(0) / 255f, P(2) / 255f, P(4) / 255f, s.Length == 8 ? P(6) / 255f : 1f);
+    }
+
+    public readonly string ToHex()
+    {
+        static int H(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+        return $"#{H(R):X2}{H(G):X2}{H(B):X2}{H(A):X2}";
+    }
+
+    public readonly bool Equals(Color o) => R == o.R && G == o.G && B == o.B && A == o.A;
+    public override readonly bool Equals(object? obj) => obj is Color c && Equals(c);
+    public override readonly int GetHashCode() => HashCode.Combine(R, G, B, A);
+    public override readonly string ToString() => $"RGBA({R:0.###}, {G:0.###}, {B:0.###}, {A:0.###})";
+}
