@@ -13,7 +13,8 @@ public struct Vertex
     public Vertex(Vector2 position, Vector2 uv, Color color) { Position = position; Uv = uv; Color = color; }
 }
 
-public enum DrawKind { Triangles, Text }
+/// <summary>Triangles and text draw; BeginTarget/EndTarget bracket draws that go into a render texture instead of the screen.</summary>
+public enum DrawKind { Triangles, Text, BeginTarget, EndTarget }
 
 /// <summary>
 /// One draw in order: textured triangles (a range of the list's vertices, three per triangle) or a run of text laid
@@ -22,6 +23,7 @@ public enum DrawKind { Triangles, Text }
 public struct DrawCommand
 {
     public DrawKind Kind;
+    /// <summary>The texture of triangles, or the render texture of BeginTarget.</summary>
     public Texture2D? Texture;
     public int VertexStart;
     public int VertexCount;
@@ -100,6 +102,19 @@ public sealed class RenderList
         ref var cmd = ref NewCommand();
         cmd = text;
         cmd.Kind = DrawKind.Text;
+    }
+
+    /// <summary>Draws until <see cref="EndTarget"/> go into <paramref name="target"/>, cleared to <paramref name="clear"/> first.</summary>
+    public void BeginTarget(RenderTexture target, Color clear)
+    {
+        ref var cmd = ref NewCommand();
+        cmd = new DrawCommand { Kind = DrawKind.BeginTarget, Texture = target, Color = clear };
+    }
+
+    public void EndTarget()
+    {
+        ref var cmd = ref NewCommand();
+        cmd = new DrawCommand { Kind = DrawKind.EndTarget };
     }
 
     private ref DrawCommand NewCommand()
