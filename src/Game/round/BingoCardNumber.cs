@@ -111,10 +111,10 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
         Tweens.Kill(t);
         float s = origNumberScale;
         t.LocalScale = new Vector3(s, s, t.LocalScale.Z);
-        Tween.Sequence().SetTarget(t)
+        Tweens.Sequence().SetTarget(t)
             .Append(Tween.To(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, s * 1.35f, 0.15f))
             .Append(Tween.To(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, s, 0.15f));
-        Tween.Sequence().SetTarget(t)
+        Tweens.Sequence().SetTarget(t)
             .Append(Tween.To(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, s * 1.35f, 0.225f))
             .Append(Tween.To(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, s, 0.225f));
     }

@@ -13,7 +13,7 @@ namespace BingoTrails.Round;
 public sealed class BingoPowerupHolder : Component, IPointerClickHandler
 {
     public SceneObject? ballsAreaGO, powerupsAreaGO, levelOverAreaGO;
-    public Text? levelOverText, numBallsRemainingText;
+    public WorldText? levelOverText, numBallsRemainingText;
     public PowerupHolderSegment[] segmentSprites = Array.Empty<PowerupHolderSegment>();
     public SpriteRenderer? powerupSprite;
     public int numPerPowerup = 7;
@@ -75,7 +75,7 @@ public sealed class BingoPowerupHolder : Component, IPointerClickHandler
         int seconds = (int)c.levelEndTimer;
         if (seconds == _shownSeconds || levelOverText == null) return;
         _shownSeconds = seconds;
-        levelOverText.text = string.Format(CultureInfo.InvariantCulture, "{0} {1}s", LocalizationDatabase.TranslateString("loctxt_game_over"), seconds);
+        levelOverText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}s", LocalizationDatabase.TranslateString("loctxt_game_over"), seconds);
     }
 
     public void OnPointerClick(PointerEventData eventData)
@@ -86,7 +86,7 @@ public sealed class BingoPowerupHolder : Component, IPointerClickHandler
 
     private void SetBallsText(int n)
     {
-        if (numBallsRemainingText != null) numBallsRemainingText.text = n.ToString(CultureInfo.InvariantCulture);
+        if (numBallsRemainingText != null) numBallsRemainingText.Text = n.ToString(CultureInfo.InvariantCulture);
     }
 
     private void ShowFace(SceneObject? face)

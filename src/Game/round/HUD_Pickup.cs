@@ -14,7 +14,7 @@ public sealed class HUD_Pickup : Component
 
     public void Show(int amount)
     {
-        if (amountText != null) amountText.text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        if (amountText != null) amountText.Value = "+" + amount.ToString(CultureInfo.InvariantCulture);
         SceneObject.SetActive(true);
         StopCoroutine(_hide);
         _hide = Invoke(StopShow, 2f);

@@ -6,7 +6,7 @@ namespace BingoTrails.Round;
 public sealed class IngameStatCard : Component
 {
     public SpriteRenderer? iconSR;
-    public Text? amountText;
+    public WorldText? amountText;
     public ParticleSystem? particles;
 
     public void StartEffect()

@@ -16,7 +16,7 @@ public sealed class IngameStatCards : Component
         for (int i = 0; i < cards.Count; i++)
         {
             if (cards[i].iconSR != null && i < statSprites.Count) cards[i].iconSR!.Sprite = statSprites[i];
-            if (cards[i].amountText != null) cards[i].amountText!.text = "0";
+            if (cards[i].amountText != null) cards[i].amountText!.Text = "0";
         }
     }
 
@@ -35,6 +35,6 @@ public sealed class IngameStatCards : Component
     {
         if (i >= cards.Count || _shown[i] == value || cards[i].amountText == null) return;
         _shown[i] = value;
-        cards[i].amountText!.text = value.ToString(CultureInfo.InvariantCulture);
+        cards[i].amountText!.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class LevelController_Bingo : Component
     public Transform? backgroundImageTransform;
     public float backgroundImagePosA, backgroundImagePosB;
     public SceneObject? luckyCharmGO;
-    public Text? levelInfoTextA, levelInfoTextB;
+    public WorldText? levelInfoTextA, levelInfoTextB;
     public MultiCardScrollController? scrollController;
     public AudioPlayerGroup? audioGroup;
     public SceneObject? cameraGO;
@@ -117,8 +117,8 @@ public sealed partial class LevelController_Bingo : Component
         var caption = LocalizationDatabase.TranslateString("loctxt_level") + " " +
                       (GameVars.bingo.currentLevelIndex + 1).ToString(CultureInfo.InvariantCulture) + "/" +
                       GameVars.bingo.totalLevels.ToString(CultureInfo.InvariantCulture);
-        if (levelInfoTextA != null) levelInfoTextA.text = caption;
-        if (levelInfoTextB != null) levelInfoTextB.text = caption;
+        if (levelInfoTextA != null) levelInfoTextA.Text = caption;
+        if (levelInfoTextB != null) levelInfoTextB.Text = caption;
 
         StartCoroutine(StartRoutineCR());
     }
