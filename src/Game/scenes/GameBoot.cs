@@ -1,0 +1,42 @@
+using BingoTrails.Engine;
+using BingoTrails.Presentation;
+using BingoTrails.Progression;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// Puts the game on a fresh runtime: registers every scene builder, makes the objects that live for the whole run
+/// (scene loader, music, volumes), sets the default font and loads the player's state.
+/// </summary>
+public static class GameBoot
+{
+    public static void Boot(Runtime runtime)
+    {
+        var scenes = runtime.Scenes;
+        scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
+        scenes.Register(SceneNames.Hud, HudSceneBuilder.Build);
+        scenes.Register(SceneNames.RequiredLevelStuff, RequiredLevelStuffBuilder.Build);
+
+        var font = Resources.LoadFont("fonts/Main");
+        Text.DefaultFont = font;
+        WorldText.DefaultFont = font;
+
+        GameVars.InitOnce();
+
+        var persistent = new SceneObject("Persistent");
+        SceneObject.DontDestroyOnLoad(persistent);
+        persistent.AddComponent<SceneLoader>();
+        var music = SceneKit.Obj("Music", persistent.Transform);
+        var mixer = GameVars.Mixer;
+        var musicPlayer = SceneKit.SoundPlayer(music.Transform, "MusicPlayer", mixer?.FindGroup("Music"));
+        musicPlayer.playType = AudioPlayer.PlayType.Loop;
+        var click = SceneKit.SoundPlayer(music.Transform, "ButtonClick", mixer?.FindGroup("SFX"), "audio/sfx/button");
+        music.AddComponent<MusicController>(m =>
+        {
+            m.audioPlayer = musicPlayer;
+            m.ui_buttonPressPlayer = click;
+        });
+        persistent.AddComponent<AudioVolumeController>();
+    }
+}

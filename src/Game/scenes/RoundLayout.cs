@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// Where the round's pieces sit, in world units (100 design pixels each; the view is 10.8 x 19.2 around the origin).
+/// From the top: caption, counters, numbers board, pot and rack, cards; the land's scenery shows below.
+/// </summary>
+public static class RoundLayout
+{
+    public const float CaptionY = 9.0f;
+    public const float StatsY = 8.05f;
+    public static readonly float[] StatsX = { -3.9f, -1.3f, 1.3f, 3.9f };
+    public static readonly Vector3 BoardOrigin = new(-4.9f, 6.8f, 0);
+    public static readonly Vector2 BoardItemSpacing = new(0.42f, 0.5f);
+    public static readonly Vector2 BoardGridSpacing = new(2.2f, 0f);
+    public const float BoardItemScale = 0.62f;
+    public static readonly Vector3 PotPosition = new(-4.3f, 4.15f, 0);
+    public static readonly Vector3 RackMarker = new(-2.75f, 4.15f, 0);
+    public const float RackOffset = 1.45f;
+    public const float BallScale = 0.84f;
+    public const float CardsY = -0.55f;
+    public const float CardScale = 1.02f;
+    public const float CardSpacingX = 5.32f;
+    public const float CellSpacing = 1.0f;
+    public static readonly Vector2 FirstCellOffset = new(-2.0f, 1.6f);
+    public const float CountdownY = -0.55f;
+}
