@@ -33,24 +33,38 @@ public static class AudioClipLoader
     public static AudioClip DecodeOgg(string name, Stream stream, string? source = null)
     {
         source ??= name;
-        try
+        VorbisReader reader;
+        try { reader = new VorbisReader(stream, closeOnDispose: false); }
+        catch (Exception e) when (IsDecodeError(e))
         {
-            using var reader = new VorbisReader(stream, closeOnDispose: false);
+            throw Error(source, $"not a readable Ogg Vorbis stream ({e.Message})");
+        }
+        using (reader)
+        {
             int channels = reader.Channels;
             if (channels is < 1 or > 2) throw Error(source, $"{channels} channels (mono or stereo only)");
             var samples = new List<float>(reader.TotalSamples > 0 ? (int)Math.Min(reader.TotalSamples * channels, 1 << 26) : 4096);
             var buffer = new float[4096 * channels];
-            int read;
-            while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
-                samples.AddRange(new ReadOnlySpan<float>(buffer, 0, read));
+            try
+            {
+                int read;
+                while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+                    samples.AddRange(new ReadOnlySpan<float>(buffer, 0, read));
+            }
+            catch (Exception e) when (IsDecodeError(e))
+            {
+                throw Error(source, $"damaged Ogg Vorbis data ({e.Message})");
+            }
+            // NVorbis ends quietly where a cut file ends; with nothing decoded that is a broken file, not a silent clip.
+            if (samples.Count == 0) throw Error(source, "no audio data (truncated?)");
             return new AudioClip(name, channels, reader.SampleRate, samples.ToArray());
         }
-        catch (InvalidDataException) { throw; }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IndexOutOfRangeException or EndOfStreamException or NotSupportedException)
-        {
-            throw Error(source, $"not a readable Ogg Vorbis stream ({e.Message})");
-        }
     }
+
+    /// <summary>What the Vorbis decoder throws on data it cannot make sense of.</summary>
+    private static bool IsDecodeError(Exception e) =>
+        e is ArgumentException or InvalidOperationException or InvalidDataException or IndexOutOfRangeException
+            or EndOfStreamException or NotSupportedException or IOException;
 
     internal static InvalidDataException Error(string source, string reason) => new($"Cannot load sound '{source}': {reason}");
 }

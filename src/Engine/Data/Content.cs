@@ -54,27 +54,38 @@ public static class Content
     }
 
     /// <summary>Reads the file's bytes in the background; the request is done on a later frame.</summary>
-    public static ContentRequest ReadBytesAsync(string relativePath) => Start(relativePath, text: false);
+    public static ContentRequest ReadBytesAsync(string relativePath) => Start(relativePath, ContentKind.Bytes);
 
     /// <summary>Reads the file's text in the background; the request is done on a later frame.</summary>
-    public static ContentRequest ReadTextAsync(string relativePath) => Start(relativePath, text: true);
+    public static ContentRequest ReadTextAsync(string relativePath) => Start(relativePath, ContentKind.Text);
 
-    private static ContentRequest Start(string relativePath, bool text)
+    /// <summary>Reads and decodes a PNG or JPEG picture in the background, so a large map does not stall a frame.</summary>
+    public static ContentRequest ReadTextureAsync(string relativePath) => Start(relativePath, ContentKind.Texture);
+
+    private enum ContentKind { Bytes, Text, Texture }
+
+    private static ContentRequest Start(string relativePath, ContentKind kind)
     {
         var runtime = Runtime.Current;
         var system = runtime.GetSystem<DataSystem>() ?? throw new InvalidOperationException("The runtime has no data system");
         var full = FullPath(relativePath, out var error);
-        Task<(byte[], string?)>? read = full == null ? null : Task.Run(async () =>
+        Task<ContentData>? read = full == null ? null : Task.Run(async () =>
         {
             var bytes = await File.ReadAllBytesAsync(full).ConfigureAwait(false);
-            return (bytes, text ? Decode(bytes) : null);
+            return kind switch
+            {
+                ContentKind.Text => new ContentData(bytes, DecodeText(bytes), null),
+                ContentKind.Texture => new ContentData(bytes, null,
+                    ImageDecoder.Decode(Path.GetFileNameWithoutExtension(relativePath), bytes, "content/" + relativePath)),
+                _ => new ContentData(bytes, null, null),
+            };
         });
         var request = new ContentRequest(relativePath, runtime.Time.FrameCount, read, error);
         system.Track(request);
         return request;
     }
 
-    private static string Decode(byte[] bytes)
+    private static string DecodeText(byte[] bytes)
     {
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();

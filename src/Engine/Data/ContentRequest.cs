@@ -7,11 +7,11 @@ namespace BingoTrails.Engine;
 /// </summary>
 public sealed class ContentRequest : AsyncOperation
 {
-    private readonly Task<(byte[] Bytes, string? Text)>? _read;
+    private readonly Task<ContentData>? _read;
     private readonly int _frame;
     private string? _pendingError;
 
-    internal ContentRequest(string path, int frame, Task<(byte[], string?)>? read, string? error)
+    internal ContentRequest(string path, int frame, Task<ContentData>? read, string? error)
     {
         RelativePath = path;
         _frame = frame;
@@ -27,6 +27,9 @@ public sealed class ContentRequest : AsyncOperation
     /// <summary>The file's text, for requests made with <see cref="Content.ReadTextAsync"/>.</summary>
     public string? Text { get; private set; }
 
+    /// <summary>The decoded picture, for requests made with <see cref="Content.ReadTextureAsync"/>.</summary>
+    public Texture2D? Texture { get; private set; }
+
     public string? Error { get; private set; }
 
     internal bool TryComplete(int frame)
@@ -34,14 +37,17 @@ public sealed class ContentRequest : AsyncOperation
         if (frame <= _frame || (_read != null && !_read.IsCompleted)) return false;
         if (_read is { IsCompletedSuccessfully: true })
         {
-            (Bytes, Text) = _read.Result;
+            (Bytes, Text, Texture) = _read.Result;
         }
         else if (_read != null)
         {
             var e = _read.Exception?.GetBaseException();
-            _pendingError = e is FileNotFoundException or DirectoryNotFoundException
-                ? $"Content '{RelativePath}' not found"
-                : $"Content '{RelativePath}' could not be read: {e?.Message ?? "cancelled"}";
+            _pendingError = e switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => $"Content '{RelativePath}' not found",
+                InvalidDataException => e.Message,
+                _ => $"Content '{RelativePath}' could not be read: {e?.Message ?? "cancelled"}",
+            };
         }
         if (_pendingError != null)
         {

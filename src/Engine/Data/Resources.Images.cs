@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using StbImageSharp;
 
 namespace BingoTrails.Engine;
 
@@ -14,13 +13,8 @@ public static partial class Resources
         {
             var path = FindFile(name, ImageExtensions);
             if (path == null) return NotFound<Texture2D>(name, "picture");
-            try
-            {
-                var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
-                return new Texture2D(image.Width, image.Height, image.Data, LeafName(name));
-            }
-            // The decoder is ported C and fails in many ways on a damaged file; any of them means the same here.
-            catch (Exception e)
+            try { return ImageDecoder.Decode(LeafName(name), File.ReadAllBytes(path), name); }
+            catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
             {
                 return Broken<Texture2D>(name, "picture", e.Message);
             }

@@ -108,4 +108,18 @@ public sealed class AudioClipLoaderTests : IDisposable
         Assert.Contains(path, e.Message);
         Assert.Contains(reason, e.Message);
     }
+
+    [Theory]
+    [InlineData("three-channels.ogg", 0, "3 channels")]
+    [InlineData("tone.ogg", 100, "Ogg Vorbis")]
+    [InlineData("tone.ogg", 4000, "no audio data")]
+    public void Vorbis_with_more_than_two_channels_or_cut_short_is_refused(string fixture, int keepBytes, string reason)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture));
+        var path = Path.Combine(_dir, "cut.ogg");
+        File.WriteAllBytes(path, keepBytes > 0 ? bytes[..keepBytes] : bytes);
+        var e = Assert.Throws<InvalidDataException>(() => AudioClipLoader.LoadOgg(path));
+        Assert.Contains(path, e.Message);
+        Assert.Contains(reason, e.Message);
+    }
 }

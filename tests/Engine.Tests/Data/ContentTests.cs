@@ -67,6 +67,21 @@ public sealed class ContentTests : TempAssetsTestBase
     }
 
     [Fact]
+    public void Pictures_are_decoded_in_the_background_and_a_damaged_one_fails_with_the_reason()
+    {
+        PutFixture("Content/Sets/Set1/map_alpha.png", "pixels.png");
+        Put("Content/Sets/Set1/map.jpg", "not a jpeg at all");
+        var good = Content.ReadTextureAsync("Sets/Set1/map_alpha.png");
+        var bad = Content.ReadTextureAsync("Sets/Set1/map.jpg");
+        Log.StartCapture();
+        Assert.True(FramesUntil(() => good.IsDone && bad.IsDone));
+        Assert.Equal(("map_alpha", 2, 3), (good.Texture!.Name, good.Texture.Width, good.Texture.Height));
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, good.Texture.Pixels[..4]);
+        Assert.Null(bad.Texture);
+        Assert.Contains("Cannot read picture 'content/Sets/Set1/map.jpg'", bad.Error);
+    }
+
+    [Fact]
     public void Synchronous_read_and_exists()
     {
         Put("Content/Sets/Info.txt", "Lands");
