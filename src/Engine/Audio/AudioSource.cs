@@ -121,7 +121,10 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>The volume the main clip sounds at: own volume x group chain x listener, 0 when muted or paused by the listener.</summary>
+    /// <summary>
+    /// The volume the main clip sounds at: own volume x group chain x listener, at most 1 (a device cannot go louder),
+    /// 0 when muted or while the listener is paused.
+    /// </summary>
     public float EffectiveVolume => VolumeOf(1f);
 
     private AudioDevice? Device => _system?.Device;

@@ -34,7 +34,7 @@ public sealed class AudioSystem : EngineSystem
 
     internal void ListenerPauseChanged()
     {
-        foreach (var s in Snapshot()) s.ApplyListenerPause();
+        foreach (var s in _sources.ToArray()) s.ApplyListenerPause();
     }
 
     public override void OnUpdate()
