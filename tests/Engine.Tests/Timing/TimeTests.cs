@@ -1,4 +1,4 @@
-namespace BingoTrails.Engine.Tests.Time;
+namespace BingoTrails.Engine.Tests.Timing;
 
 using Time = BingoTrails.Engine.Time;
 
