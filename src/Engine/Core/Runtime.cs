@@ -33,6 +33,7 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Time);
         _current = this;
         Scenes = new SceneRegistry();
+        AddSystem(new TweenSystem(Time));
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
