@@ -34,6 +34,7 @@ public sealed class Runtime
         _current = this;
         Scenes = new SceneRegistry();
         AddSystem(new TweenSystem(Time));
+        AddSystem(new AnimationSystem(Time));
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
