@@ -36,6 +36,19 @@ public sealed class Animation : Component
 
     protected internal override void OnDisable() => Runtime.Current.GetSystem<AnimationSystem>()?.Unregister(this);
 
+    /// <summary>A copy gets states of its own (same clips and settings, not playing) and binds to its own objects.</summary>
+    protected internal override void OnCloned(Component original)
+    {
+        var source = (Animation)original;
+        _states.Clear();
+        foreach (var s in source._states)
+            _states.Add(new AnimationState(s.Clip, s.Name) { Speed = s.Speed, WrapMode = s.WrapMode });
+        _slots.Clear();
+        _firing.Clear();
+        _ended.Clear();
+        _unreceived = null;
+    }
+
     /// <summary>Adds (or replaces) a state named <paramref name="name"/> that plays <paramref name="clip"/>.</summary>
     public void AddClip(AnimationClip clip, string name)
     {

@@ -35,6 +35,7 @@ public sealed class Runtime
         Scenes = new SceneRegistry();
         AddSystem(new TweenSystem(Time));
         AddSystem(new AnimationSystem(Time));
+        AddSystem(new ParticleUpdateSystem(Time));
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>

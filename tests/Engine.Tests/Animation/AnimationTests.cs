@@ -228,4 +228,24 @@ public sealed class AnimationTests : EngineTestBase
         Assert.Equal(2.5f, o.Transform.LocalPosition.X, 4);
         Assert.True(anim.IsPlaying());
     }
+
+    [Fact]
+    public void Instantiated_copy_plays_on_its_own_objects()
+    {
+        var template = new SceneObject("template");
+        new SceneObject("child", template.Transform);
+        var clip = new AnimationClip("grow") { WrapMode = WrapMode.Once };
+        clip.SetCurve("child", "localScale.x", AnimationCurve.Linear(0, 1, 1, 5));
+        var anim = Player(template, clip);
+        anim.Play("grow");
+        Run(0.5f);
+
+        var copy = SceneObject.Instantiate(template);
+        var copyAnim = copy.GetComponent<Engine.Animation>()!;
+        Assert.False(copyAnim.IsPlaying());
+        copyAnim.Play("grow");
+        Run(0.25f);
+        Assert.Equal(2f, copy.Transform.Find("child")!.LocalScale.X, 4);
+        Assert.Equal(4f, template.Transform.Find("child")!.LocalScale.X, 4);
+    }
 }
