@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace BingoTrails.Engine;
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed class AnimationCurve
     }
 
     /// <summary>Number of keys.</summary>
+    [JsonIgnore]
     public int Length => _keys.Length;
 
     public Keyframe this[int index] => _keys[index];

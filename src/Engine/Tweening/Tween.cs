@@ -38,6 +38,7 @@ public abstract class Tween
         internal set
         {
             _target = value;
+            OwnerComponent = value as Component;
             Owner = value switch
             {
                 SceneObject o => o,
@@ -50,6 +51,9 @@ public abstract class Tween
 
     /// <summary>The scene object the target belongs to: when it is destroyed the tween dies with it.</summary>
     internal SceneObject? Owner { get; private set; }
+    private Component? OwnerComponent { get; set; }
+
+    private bool OwnerGone => (Owner != null && Owner.IsDestroyed) || (OwnerComponent != null && OwnerComponent.IsDestroyed);
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive => !Killed && !Completed;
@@ -91,7 +95,7 @@ public abstract class Tween
     internal void Tick(float scaledDelta, float unscaledDelta)
     {
         if (Killed || Paused) return;
-        if (Owner != null && Owner.IsDestroyed) { Killed = true; return; }
+        if (OwnerGone) { Killed = true; return; }
         float dt = Unscaled ? unscaledDelta : scaledDelta;
         SeekGuarded(_position + dt, forceEnd: false);
         if (Completed) Killed = true;
@@ -100,7 +104,7 @@ public abstract class Tween
     /// <summary>True when the object this tween drives is gone; such a tween is killed without complaint.</summary>
     internal bool TargetGone()
     {
-        if (Owner == null || !Owner.IsDestroyed) return false;
+        if (!OwnerGone) return false;
         Killed = true;
         return true;
     }

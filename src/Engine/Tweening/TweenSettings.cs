@@ -20,6 +20,7 @@ public static class TweenSettings
     /// <summary>Plays <paramref name="count"/> times in all; -1 loops for ever.</summary>
     public static T SetLoops<T>(this T tween, int count, LoopType type = LoopType.Restart) where T : Tween
     {
+        CheckFree(tween);
         tween.CheckLoopType(type);
         tween.Loops = count < 0 ? -1 : Math.Max(1, count);
         tween.LoopType = type;
@@ -28,6 +29,7 @@ public static class TweenSettings
 
     public static T SetDelay<T>(this T tween, float seconds) where T : Tween
     {
+        CheckFree(tween);
         tween.Delay = MathF.Max(0f, seconds);
         return tween;
     }
@@ -83,5 +85,12 @@ public static class TweenSettings
     {
         tween.CompleteCallback = callback;
         return tween;
+    }
+
+    /// <summary>A sequence measured its tweens when they were added; their length cannot change afterwards.</summary>
+    private static void CheckFree(Tween tween)
+    {
+        if (tween.Parent != null)
+            throw new InvalidOperationException("Set a tween's loops and delay before adding it to a sequence");
     }
 }

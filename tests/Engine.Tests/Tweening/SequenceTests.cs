@@ -112,6 +112,27 @@ public sealed class SequenceTests : EngineTestBase
     }
 
     [Fact]
+    public void Looping_children_and_nested_sequences_take_their_full_length()
+    {
+        var inner = Tweens.Sequence().Append(Linear(() => _a, v => _a = v, 1f, 0.5f));
+        var outer = Tweens.Sequence()
+            .Append(Linear(() => _b, v => _b = v, 1f, 0.5f).SetLoops(2, LoopType.Yoyo))
+            .Append(inner);
+        Assert.Equal(1.5f, outer.Duration);
+        Assert.Equal(1, Tweens.ActiveCount);
+        Run(0.75f);
+        Assert.Equal(0.5f, _b, 4);
+        Assert.Equal(0f, _a);
+        Run(0.5f);
+        Assert.Equal(0f, _b, 4);
+        Assert.Equal(0.5f, _a, 4);
+        Run(0.25f);
+        Assert.Equal(1f, _a);
+        Assert.False(outer.IsActive);
+        Assert.True(inner.IsComplete);
+    }
+
+    [Fact]
     public void Prepend_shifts_everything_later()
     {
         Tweens.Sequence().Append(Linear(() => _a, v => _a = v, 1f, 1f)).PrependInterval(0.5f);
@@ -128,6 +149,7 @@ public sealed class SequenceTests : EngineTestBase
         var seq = Tweens.Sequence().Append(tween);
         Assert.Throws<ArgumentException>(() => Tweens.Sequence().Append(tween));
         Assert.Throws<ArgumentException>(() => Tweens.Sequence().SetLoops(2, LoopType.Incremental));
+        Assert.Throws<InvalidOperationException>(() => tween.SetLoops(2));
         Run(0.25f);
         Assert.Throws<InvalidOperationException>(() => seq.AppendInterval(1f));
     }

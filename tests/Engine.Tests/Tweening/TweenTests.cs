@@ -160,6 +160,18 @@ public sealed class TweenTests : EngineTestBase
     }
 
     [Fact]
+    public void Fade_of_a_destroyed_component_stops_while_its_object_lives()
+    {
+        var probe = new SceneObject("p").AddComponent<FadeProbe>();
+        var fade = probe.TweenFade(0f, 1f).SetEase(Ease.Linear);
+        Run(0.25f);
+        SceneObject.Destroy(probe); // goes at the end of the next frame, which still fades
+        Run(0.5f);
+        Assert.False(fade.IsActive);
+        Assert.Equal(0.5f, probe.Alpha, 4);
+    }
+
+    [Fact]
     public void A_throwing_setter_kills_only_its_tween()
     {
         var log = Log.StartCapture();
