@@ -44,8 +44,6 @@ public sealed class AnimationState
 
     public float Length => Clip.Length;
 
-    internal bool Fading => _fadeSpeed > 0f;
-
     internal bool NeedsBinding => _boundVersion != Clip.Version;
     internal void MarkBound() => _boundVersion = Clip.Version;
 

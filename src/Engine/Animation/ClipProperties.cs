@@ -26,8 +26,6 @@ internal static class ClipProperties
         ["active"] = (o, v) => o.SetActive(v > 0.5f),
     };
 
-    public static IEnumerable<string> Names => Setters.Keys;
-
     public static Action<SceneObject, float> SetterOf(string property) =>
         Setters.TryGetValue(property, out var s)
             ? s

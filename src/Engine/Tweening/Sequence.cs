@@ -113,7 +113,7 @@ public sealed class Sequence : Tween
                 var (tween, start) = _items[i];
                 if (to < start || tween.Killed || tween.Completed || tween.TargetGone()) continue;
                 tween.InPass = true;
-                tween.Seek(to - start, forward: true, forceEnd: false);
+                tween.SeekGuarded(to - start, forward: true, forceEnd: false);
             }
         }
         else
@@ -123,7 +123,7 @@ public sealed class Sequence : Tween
                 var (tween, start) = _items[i];
                 if (!tween.InPass || tween.Killed || tween.TargetGone()) continue;
                 if (to >= start + tween.TotalDuration && tween.Completed) continue;
-                tween.Seek(MathF.Max(0f, to - start), forward: false, forceEnd: false);
+                tween.SeekGuarded(MathF.Max(0f, to - start), forward: false, forceEnd: false);
                 if (to <= start) tween.ResetPass();
             }
         }

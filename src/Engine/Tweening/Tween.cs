@@ -109,10 +109,12 @@ public abstract class Tween
         return true;
     }
 
-    /// <summary>A failing setter or callback kills only this tween.</summary>
-    private void SeekGuarded(float time, bool forceEnd)
+    private void SeekGuarded(float time, bool forceEnd) => SeekGuarded(time, forward: true, forceEnd);
+
+    /// <summary>A failing setter kills only this tween (callbacks are guarded one by one).</summary>
+    internal void SeekGuarded(float time, bool forward, bool forceEnd)
     {
-        try { Seek(time, forward: true, forceEnd); }
+        try { Seek(time, forward, forceEnd); }
         catch (Exception e)
         {
             Log.Exception(e);
@@ -124,7 +126,7 @@ public abstract class Tween
     /// Puts the tween at <paramref name="time"/> seconds (delay included). Moving forward fires the callbacks that are
     /// passed; moving back (a sequence rewinding) only renders.
     /// </summary>
-    internal void Seek(float time, bool forward, bool forceEnd)
+    private void Seek(float time, bool forward, bool forceEnd)
     {
         time = Math.Clamp(time, 0f, TotalDuration);
         _position = time;

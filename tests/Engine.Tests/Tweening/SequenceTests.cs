@@ -112,6 +112,18 @@ public sealed class SequenceTests : EngineTestBase
     }
 
     [Fact]
+    public void A_failing_tween_inside_a_sequence_leaves_the_rest_playing()
+    {
+        var log = Log.StartCapture();
+        Tweens.Sequence()
+            .Append(Tween.To(() => 0f, _ => throw new InvalidOperationException("broken"), 1f, 1f))
+            .Join(Linear(() => _a, v => _a = v, 1f, 1f));
+        Run(1f);
+        Assert.Equal(1f, _a);
+        Assert.Single(log, l => l.Contains("broken"));
+    }
+
+    [Fact]
     public void Looping_children_and_nested_sequences_take_their_full_length()
     {
         var inner = Tweens.Sequence().Append(Linear(() => _a, v => _a = v, 1f, 0.5f));
