@@ -34,6 +34,9 @@ public sealed class Runtime
         _current = this;
         Scenes = new SceneRegistry();
         AddSystem(new DataSystem());
+        AddSystem(new TweenSystem(Time));
+        AddSystem(new AnimationSystem(Time));
+        AddSystem(new ParticleUpdateSystem(Time));
         AddSystem(new AudioSystem(platform.Audio));
     }
 
