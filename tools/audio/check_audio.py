@@ -3,7 +3,7 @@
 
   check_audio.py stats DIR...            duration, peak, RMS, edge silence of every .ogg, with warnings
   check_audio.py compare CLIP.ogg VOICE "ESPEAK OPTIONS" TEXT [TEXT...]
-                                         coarse-spectrogram correlation between a processed caller clip
+                                         similarity of coarse spectrograms (time-warped) between a processed caller clip
                                          and espeak-ng's plain rendering of each TEXT, best match first
                                          (needs python3-numpy); the clip's own text should top the list
 """
@@ -58,7 +58,7 @@ def stats(dirs):
                     notes.append("quiet peak")
                 if db(rms) < -35:
                     notes.append("low RMS")
-                if dur < 0.1:
+                if dur < 0.02:
                     notes.append("very short")
                 if "/callers/" in path and (lead > 0.08 or tail > 0.08):
                     notes.append("untrimmed")
@@ -86,14 +86,24 @@ def spectrogram(samples, rate, frame=0.016, bands=24):
     return np.maximum(spec, spec.max() - 50)
 
 
-def correlation(a, b):
-    """Correlation of two spectrograms after stretching b onto a's length (the tail differs, the word does not)."""
+def similarity(a, b):
+    """1 - mean cost of the best time alignment (dynamic time warping) of two spectrograms, where the
+    cost of a frame pair is 1 - correlation of their band energies. Warping absorbs the slower pace and
+    the reverb tail of the processed clip, so the score reflects what is said."""
     import numpy as np
-    idx = np.minimum((np.arange(len(a)) * len(b) / len(a)).astype(int), len(b) - 1)
-    b = b[idx]
-    a = a - a.mean()
-    b = b - b.mean()
-    return float((a * b).sum() / np.sqrt((a * a).sum() * (b * b).sum()))
+    za = (a - a.mean(axis=1, keepdims=True)) / (a.std(axis=1, keepdims=True) + 1e-9)
+    zb = (b - b.mean(axis=1, keepdims=True)) / (b.std(axis=1, keepdims=True) + 1e-9)
+    cost = 1 - za @ zb.T / a.shape[1]
+    acc = np.full((len(a) + 1, len(b) + 1), np.inf)
+    acc[0, 0] = 0
+    steps = np.zeros_like(acc)
+    for i in range(1, len(a) + 1):
+        for j in range(1, len(b) + 1):
+            prev = min((acc[i - 1, j - 1], steps[i - 1, j - 1]), (acc[i - 1, j], steps[i - 1, j]),
+                       (acc[i, j - 1], steps[i, j - 1]))
+            acc[i, j] = prev[0] + cost[i - 1, j - 1]
+            steps[i, j] = prev[1] + 1
+    return 1 - acc[-1, -1] / steps[-1, -1]
 
 
 def compare(clip, voice, settings, texts):
@@ -103,9 +113,9 @@ def compare(clip, voice, settings, texts):
         with tempfile.NamedTemporaryFile(suffix=".wav") as tmp:
             subprocess.run(["espeak-ng", "-v", voice, *settings.split(), "-w", tmp.name, "--", text], check=True)
             plain = spectrogram(decode(tmp.name), RATE)
-        results.append((correlation(processed, plain), len(plain) / len(processed), text))
-    for corr, ratio, text in sorted(results, reverse=True):
-        print(f"{clip}  vs {voice} '{text}': spectrogram r={corr:.2f}, length ratio {ratio:.2f}")
+        results.append((similarity(processed, plain), len(plain) / len(processed), text))
+    for score, ratio, text in sorted(results, reverse=True):
+        print(f"{clip}  vs {voice} '{text}': similarity {score:.2f}, length ratio {ratio:.2f}")
     return 0
 
 
