@@ -113,7 +113,9 @@ def compare(clip, voice, settings, texts):
         with tempfile.NamedTemporaryFile(suffix=".wav") as tmp:
             subprocess.run(["espeak-ng", "-v", voice, *settings.split(), "-w", tmp.name, "--", text], check=True)
             plain = spectrogram(decode(tmp.name), RATE)
-        results.append((similarity(processed, plain), len(plain) / len(processed), text))
+        ratio = len(plain) / len(processed)
+        # Warping lets a short word hide inside a longer one ("huit" in "dix-huit"); a length mismatch costs.
+        results.append((similarity(processed, plain) * min(ratio, 1 / ratio) ** 0.5, ratio, text))
     for score, ratio, text in sorted(results, reverse=True):
         print(f"{clip}  vs {voice} '{text}': similarity {score:.2f}, length ratio {ratio:.2f}")
     return 0

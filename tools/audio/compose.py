@@ -134,7 +134,7 @@ class Synth:
 
     def render(self, key, synth_args):
         if key not in self.cache:
-            raw = subprocess.run(["sox", "-n", "-r", str(RATE), "-c", "1", "-t", "f32", "-"] + synth_args,
+            raw = subprocess.run(["sox", "-R", "-n", "-r", str(RATE), "-c", "1", "-t", "f32", "-"] + synth_args,
                                  check=True, capture_output=True).stdout
             self.cache[key] = np.frombuffer(raw, dtype=np.float32).astype(np.float64)
         return self.cache[key]
@@ -231,7 +231,7 @@ def render(song):
 
 def room(signal):
     """A small hall on the whole mix, through sox."""
-    out = subprocess.run(["sox", "-t", "f32", "-r", str(RATE), "-c", "1", "-", "-t", "f32", "-",
+    out = subprocess.run(["sox", "-R", "-t", "f32", "-r", str(RATE), "-c", "1", "-", "-t", "f32", "-",
                           "reverb", "35", "50", "70", "100", "10", "-6"],
                          input=signal.astype(np.float32).tobytes(), check=True, capture_output=True).stdout
     return np.frombuffer(out, dtype=np.float32).astype(np.float64)
@@ -258,7 +258,7 @@ def main(song_path, out_path):
     ceiling = 10 ** (PEAK_CEILING_DB / 20)
     if peak > ceiling:
         loop *= ceiling / peak
-    subprocess.run(["sox", "-t", "f32", "-r", str(RATE), "-c", "1", "-", "-C", "3", out_path],
+    subprocess.run(["sox", "-R", "-t", "f32", "-r", str(RATE), "-c", "1", "-", "-C", "3", out_path],
                    input=loop.astype(np.float32).tobytes(), check=True)
     rms = 20 * np.log10(np.sqrt(np.mean(loop ** 2)))
     print(f"{out_path}: {loop_samples / RATE:.2f} s, {len(song.melody_notes)} melody notes, "

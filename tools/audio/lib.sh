@@ -13,9 +13,6 @@ need() {
     fi
 }
 
-# Encode any sox-readable file to mono Ogg Vorbis at the given rate, peak at -3 dBFS.
-to_ogg() {
-    local in="$1" out="$2" rate="$3"
-    mkdir -p "$(dirname "$out")"
-    sox "$in" -r "$rate" -c 1 -C "$OGG_QUALITY" "$out" norm -3
-}
+# Repeatable mode: sox seeds its noise generators and Ogg stream serials with fixed values, so a rerun
+# of a generator reproduces the committed files byte for byte.
+sox() { command sox -R "$@"; }

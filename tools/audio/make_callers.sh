@@ -17,17 +17,17 @@ CALM=(-s 140 -p 40)
 # Shouts: higher and faster for excitement.
 EXCITED=(-s 168 -p 70)
 
-# Announcer treatment: leave headroom, trim to the voice, cut rumble, compress gently, add a small hall,
+# Announcer treatment: trim to the voice (a low threshold keeps quiet final consonants), leave headroom, cut rumble, compress gently, add a small hall,
 # trim the reverb tail where it falls silent, keep 30 ms either side, then peak at -3 dBFS.
 speak() {
     local voice="$1" text="$2" out="$3"; shift 3
     local tmp; tmp="$(mktemp --suffix=.wav)"
     espeak-ng -v "$voice" "$@" -w "$tmp" -- "$text"
     sox "$tmp" -r "$RATE" -c 1 -C "$OGG_QUALITY" "$out" \
-        gain -8 silence 1 0.005 -50d reverse silence 1 0.005 -50d reverse \
+        silence 1 0.002 -65d reverse silence 1 0.002 -65d reverse gain -8 \
         highpass 90 \
         compand 0.005,0.15 -80,-80,-45,-30,-20,-13,0,-7 0 -90 0.005 \
-        pad 0 0.4 reverb 25 60 45 100 8 -4 \
+        pad 0 0.4 reverb 20 60 40 100 6 -10 \
         reverse silence 1 0.005 -50d fade 0.02 reverse \
         pad 0.03 0.03 \
         norm -3

@@ -24,19 +24,15 @@ chord() {
     sox -c "${#notes[@]}" -n -r "$RATE" -b 16 "$WORK/$name.wav" synth "$dur" "${spec[@]}" remix - "$@"
 }
 
-# place NAME LAYER@SECONDS...: mixes layers, each delayed by its offset; every layer is scaled alike
+# place NAME LAYER@SECONDS...: mixes two or more layers, each delayed by its offset; every layer is scaled alike
 # (relative levels are set per layer with gain) and the result is normalised when it is finished.
 place() {
     local name="$1"; shift
     local inputs=() spec
     for spec in "$@"; do
-        inputs+=(-v 0.4 "|sox $WORK/${spec%@*}.wav -p pad ${spec#*@} 0")
+        inputs+=(-v 0.4 "|sox -R $WORK/${spec%@*}.wav -p pad ${spec#*@} 0")
     done
-    if ((${#inputs[@]} == 3)); then
-        sox "${inputs[@]:1}" "$WORK/$name.wav"
-    else
-        sox -m "${inputs[@]}" "$WORK/$name.wav"
-    fi
+    sox -m "${inputs[@]}" "$WORK/$name.wav"
 }
 
 # finish NAME [EFFECTS...]: final polish and encode. Room is left for reverb tails, then the silent end is
