@@ -33,6 +33,9 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Time);
         _current = this;
         Scenes = new SceneRegistry();
+        // Every runtime sends the pointer to the scene (before the fixed steps) and draws it.
+        AddSystem(new EventSystem());
+        AddSystem(new RenderSystem());
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
