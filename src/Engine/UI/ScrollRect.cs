@@ -126,7 +126,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (Content == null) return;
         IsDragging = true;
         Velocity = 0f;
-        _pointerStart = PointerInView(eventData.Position);
+        // From the press point, so the content stays under the finger rather than lagging by the drag threshold.
+        _pointerStart = PointerInView(eventData.PressPosition);
         _offsetAtDragStart = ContentOffset();
         _prevContentY = _offsetAtDragStart;
     }
