@@ -96,12 +96,27 @@ public sealed class RenderSystem : EngineSystem
                 var a = Vector2.Transform(c.Min, worldToScreen);
                 var b = Vector2.Transform(c.Max, worldToScreen);
                 var s = Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
-                if (s.Width <= 0f || s.Height <= 0f) continue;
+                if (s.Width <= 0f || s.Height <= 0f || !ScreenBounds(g.RectTransform, worldToScreen).Overlaps(s)) continue;
                 screenClip = s;
             }
             try { g.Draw(list, g.Transform.WorldMatrix * worldToScreen, color, screenClip); }
             catch (Exception e) { Log.Exception(e); }
         }
+    }
+
+    private static Rect ScreenBounds(RectTransform rt, in Matrix3x2 worldToScreen)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        rt.GetWorldCorners(c);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var p in c)
+        {
+            var q = Vector2.Transform(p, worldToScreen);
+            min = Vector2.Min(min, q);
+            max = Vector2.Max(max, q);
+        }
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
     }
 
     internal static void InsertionSort<T>(List<T> items, Comparison<T> cmp)
