@@ -54,7 +54,8 @@ public sealed class Camera : Component
         get
         {
             var c = Transform.Position;
-            float h = OrthographicSize, w = h * Aspect;
+            // A zero size would make the screen mapping singular.
+            float h = MathF.Max(OrthographicSize, 1e-4f), w = h * Aspect;
             return new Rect(c.X - w, c.Y - h, 2f * w, 2f * h);
         }
     }

@@ -31,10 +31,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
     protected internal override void OnEnable() => ApplyTint();
 
+    // A switched-off control leaves its graphic as it found it.
     protected internal override void OnDisable()
     {
         IsPressed = false;
-        ApplyTint();
+        if (TargetGraphic != null) TargetGraphic.Tint = Color.White;
     }
 
     // A canvas group above may change at any time, so the tint is settled every frame.

@@ -28,6 +28,10 @@ public sealed class Text : Graphic
 
     private Font? UsedFont => Font ?? DefaultFont;
 
+    // Best fit measures several sizes; the answer is kept until something it depends on changes.
+    private (string Text, Font Font, float Min, float Max, bool Wrap, float Spacing, Vector2 Rect) _fitKey;
+    private float _fitSize;
+
     /// <summary>The width the text takes on one line per '\n' at <see cref="FontSize"/>; 0 without a font.</summary>
     public float PreferredWidth => Measure(FontSize, 0f).X;
 
@@ -39,20 +43,29 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (!BestFit || UsedFont == null) return FontSize;
+            if (!BestFit || UsedFont is not { } font) return FontSize;
             var size = RectTransform.Size;
-            int lo = (int)MathF.Ceiling(MinSize), hi = (int)MathF.Floor(MaxSize);
-            if (hi <= lo) return lo;
-            // Text grows with the size, so the largest size that fits is found by bisection.
-            int best = lo;
-            while (lo <= hi)
-            {
-                int mid = (lo + hi) / 2;
-                if (Fits(mid, size)) { best = mid; lo = mid + 1; }
-                else hi = mid - 1;
-            }
-            return best;
+            var key = (Value, font, MinSize, MaxSize, Wrap, LineSpacing, size);
+            if (key == _fitKey) return _fitSize;
+            _fitSize = FitSize(size);
+            _fitKey = key;
+            return _fitSize;
         }
+    }
+
+    private float FitSize(Vector2 size)
+    {
+        int lo = (int)MathF.Ceiling(MinSize), hi = (int)MathF.Floor(MaxSize);
+        if (hi <= lo) return lo;
+        // Text grows with the size, so the largest size that fits is found by bisection.
+        int best = lo;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) / 2;
+            if (Fits(mid, size)) { best = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return best;
     }
 
     private bool Fits(float fontSize, Vector2 rect)

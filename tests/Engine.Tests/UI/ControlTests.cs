@@ -159,6 +159,10 @@ public sealed class ControlTests : EngineTestBase
         Assert.Equal(new Rect(0, 0, 100, 50), cmd.TextRect);
         Assert.Equal(new Vector2(10, 20), Vector2.Transform(Vector2.Zero, cmd.Transform));
         Assert.True(cmd.Wrap);
+        // A longer text refits on the next frame: 20 glyphs of half an em on two lines of 100.
+        t.Value = "01234567890123456789";
+        Host.Frame();
+        Assert.Equal(20f, Host.Runtime.LastRenderList.Commands[0].FontSize);
     }
 
     [Fact]

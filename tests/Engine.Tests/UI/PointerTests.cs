@@ -95,6 +95,11 @@ public sealed class PointerTests : EngineTestBase
         Host.Runtime.Input.SetButton(0, false);
         Host.Frame();
         Assert.Equal(_button.NormalColor, _button.TargetGraphic.Tint);
+        _button.Interactable = false;
+        Assert.Equal(_button.DisabledColor, _button.TargetGraphic.Tint);
+        // Switching the control off hands its graphic back untinted.
+        _button.Enabled = false;
+        Assert.Equal(Color.White, _button.TargetGraphic.Tint);
     }
 
     [Fact]
