@@ -94,9 +94,3 @@ public sealed class CanvasLayoutTests : EngineTestBase
         Assert.Equal(new Vector2(540, 960), canvas.WorldToScreenPoint(topRight), new Vec2Comparer(0.01f));
     }
 }
-
-internal sealed class Vec2Comparer(float tolerance) : IEqualityComparer<Vector2>
-{
-    public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
-    public int GetHashCode(Vector2 v) => 0;
-}
