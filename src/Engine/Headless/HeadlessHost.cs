@@ -74,7 +74,7 @@ public sealed class HeadlessHost : IDisposable
     {
         if (obj.RectTransform is { } rt && obj.GetComponentInParent<Canvas>() is { } canvas)
         {
-            EventSystem.Current?.UpdateLayout();
+            Canvas.ForceUpdateCanvases();
             var world = rt.TransformPoint(rt.LocalRect.Center);
             return canvas.RootCanvas.WorldToScreenPoint(world);
         }

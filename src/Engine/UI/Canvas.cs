@@ -79,6 +79,9 @@ public sealed class Canvas : Component
         return m == null ? world : Vector2.Transform(world, m.Value);
     }
 
+    /// <summary>Fits every canvas and runs the grid layouts now, so rects read right after building are current.</summary>
+    public static void ForceUpdateCanvases() => EventSystem.Current?.UpdateLayout();
+
     protected internal override void Awake() => Refresh();
     protected internal override void OnEnable() => Refresh();
 

@@ -93,4 +93,22 @@ public sealed class CanvasLayoutTests : EngineTestBase
         Assert.Equal(9f, topRight.Y, 3);
         Assert.Equal(new Vector2(540, 960), canvas.WorldToScreenPoint(topRight), new Vec2Comparer(0.01f));
     }
+
+    [Fact]
+    public void Screen_points_map_into_rects_of_overlay_and_camera_canvases()
+    {
+        var overlay = UiKit.Canvas(scaler: true);
+        var box = UiKit.Rect("box", overlay.Transform, 100, 100, 200, 200);
+        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(box, new Vector2(100, 100), null, out var local));
+        Assert.Equal(new Vector2(100, 100), local, new Vec2Comparer(0.001f));
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(box, new Vector2(60, 60), null));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(box, new Vector2(160, 60), null));
+
+        var cam = UiKit.Camera(5f);
+        var world = new SceneObject("w", ui: true).RectTransform!;
+        world.SizeDelta = new Vector2(2, 2);
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(world, new Vector2(270 + 90, 480 - 90), cam));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(world, new Vector2(270 + 100, 480), cam));
+        Assert.Equal(new Vector2(366, 480), RectTransformUtility.WorldToScreenPoint(cam, new Vector3(1, 0, 0)));
+    }
 }

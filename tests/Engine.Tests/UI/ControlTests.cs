@@ -43,6 +43,9 @@ public sealed class ControlTests : EngineTestBase
         fill.SizeDelta = Vector2.Zero;
         fill.SceneObject.AddComponent<Image>();
         slider.FillRect = fill;
+        var handle = new SceneObject("Handle", area, ui: true).RectTransform!;
+        handle.SizeDelta = new Vector2(20, 0);
+        slider.HandleRect = handle;
         return slider;
     }
 
@@ -76,12 +79,16 @@ public sealed class ControlTests : EngineTestBase
         Span<Vector2> c = stackalloc Vector2[4];
         s.FillRect!.GetWorldCorners(c);
         Assert.Equal(300f, c[2].X, 3);
+        Assert.Equal(300f, s.HandleRect!.TransformPoint(Vector2.Zero).X, 3);
+        s.Value = 0.5f;
+        Assert.Equal(200f, s.HandleRect.TransformPoint(Vector2.Zero).X, 3);
 
         s.Interactable = false;
         Host.PressAt(new Vector2(120, 120));
-        Assert.Equal(1f, s.Value);
-        s.SetValueWithoutNotify(0.5f);
-        Assert.Equal(4, values.Count);
+        Assert.Equal(0.5f, s.Value);
+        s.SetValueWithoutNotify(0.2f);
+        Assert.Equal(5, values.Count);
+        Assert.Equal(0.2f, s.Value);
     }
 
     [Fact]
