@@ -214,10 +214,10 @@ public sealed class EventSystem : EngineSystem
 
     private static SceneObject? HitCanvas(SceneSnapshot.CanvasEntry canvas, Vector2 world)
     {
-        for (int i = canvas.Graphics.Count - 1; i >= 0; i--)
+        for (int i = canvas.Items.Count - 1; i >= 0; i--)
         {
-            var (g, _, blocks, clip) = canvas.Graphics[i];
-            if (!g.RaycastTarget || !blocks) continue;
+            var (g, _, _, blocks, clip) = canvas.Items[i];
+            if (g == null || !g.RaycastTarget || !blocks) continue;
             if (clip is { } r && !r.Contains(world)) continue;
             if (g.Hits(world)) return g.SceneObject;
         }

@@ -5,7 +5,8 @@ namespace BingoTrails.Engine;
 /// <summary>
 /// Fills the frame's render list: cameras in depth order (those that draw into a texture first), each drawing the
 /// world renderers and camera or world canvases it sees, back to front by sorting layer, order in layer and hierarchy
-/// order; then the overlay canvases by sorting order. Inside a canvas parents draw before children, siblings in order.
+/// order; then the overlay canvases by sorting order. Inside a canvas parents draw before children, siblings in order,
+/// and a renderer placed in a canvas draws there, in the canvas's space.
 /// The screen is cleared to the main camera's background.
 /// </summary>
 public sealed class RenderSystem : EngineSystem
@@ -85,8 +86,15 @@ public sealed class RenderSystem : EngineSystem
 
     private static void DrawCanvas(RenderList list, SceneSnapshot.CanvasEntry canvas, in Matrix3x2 worldToScreen)
     {
-        foreach (var (g, alpha, _, clip) in canvas.Graphics)
+        foreach (var (g, renderer, alpha, _, clip) in canvas.Items)
         {
+            if (renderer != null)
+            {
+                try { renderer.Draw(list, worldToScreen); }
+                catch (Exception e) { Log.Exception(e); }
+                continue;
+            }
+            if (g == null) continue;
             var color = g.Color * g.Tint;
             color.A *= alpha;
             if (color.A <= 0f) continue;

@@ -3,7 +3,8 @@ namespace BingoTrails.Engine;
 /// <summary>
 /// One walk over the loaded scenes in hierarchy order, collecting what draws and what takes the pointer: world
 /// renderers, world colliders and root canvases with their graphics in drawing order, each graphic with the alpha,
-/// raycast blocking and clip rect that the canvas groups and masks above it give. The walk also fits screen-space
+/// raycast blocking and clip rect that the canvas groups and masks above it give. A renderer inside a canvas (a UI
+/// particle effect) draws as part of that canvas, in hierarchy order, in the canvas's space. The walk also fits screen-space
 /// canvases to the screen and runs grid layouts, parents before children, so every rect is current.
 /// </summary>
 internal sealed class SceneSnapshot
@@ -12,10 +13,11 @@ internal sealed class SceneSnapshot
     {
         public Canvas Canvas = null!;
         public int Order;
-        public readonly List<GraphicEntry> Graphics = new();
+        public readonly List<CanvasItem> Items = new();
     }
 
-    internal readonly record struct GraphicEntry(Graphic Graphic, float Alpha, bool BlocksRaycasts, Rect? Clip);
+    /// <summary>A graphic, or a renderer drawn among the canvas's graphics.</summary>
+    internal readonly record struct CanvasItem(Graphic? Graphic, Renderer? Renderer, float Alpha, bool BlocksRaycasts, Rect? Clip);
     internal readonly record struct Entry<T>(T Item, int Order);
 
     private readonly List<CanvasEntry> _pool = new();
@@ -72,10 +74,13 @@ internal sealed class SceneSnapshot
             switch (c)
             {
                 case Graphic g when canvas != null && o.RectTransform != null:
-                    canvas.Graphics.Add(new GraphicEntry(g, alpha, blocks, clip));
+                    canvas.Items.Add(new CanvasItem(g, null, alpha, blocks, clip));
                     break;
                 case RectMask2D m when canvas != null && o.RectTransform != null:
                     childClip = childClip == null ? m.WorldRect : RectMask2D.Intersect(childClip.Value, m.WorldRect);
+                    break;
+                case Renderer r when canvas != null:
+                    canvas.Items.Add(new CanvasItem(null, r, alpha, false, clip));
                     break;
                 case Renderer r:
                     Renderers.Add(new Entry<Renderer>(r, order));
@@ -95,7 +100,7 @@ internal sealed class SceneSnapshot
         var e = _pool[Canvases.Count];
         e.Canvas = canvas;
         e.Order = order;
-        e.Graphics.Clear();
+        e.Items.Clear();
         Canvases.Add(e);
         return e;
     }

@@ -71,6 +71,21 @@ public sealed class RenderOrderTests : EngineTestBase
     }
 
     [Fact]
+    public void Renderer_inside_a_canvas_draws_among_its_graphics_in_screen_space()
+    {
+        Sprite("world", "Effects", 0);
+        var canvas = UiKit.Canvas();
+        var panel = UiKit.Image("panel", canvas.Transform, 100, 100, 50, 50);
+        panel.Sprite = Engine.Sprite.Create(Tex("panel"));
+        var spark = Sprite("spark", "Background", -10, panel.Transform);
+        spark.Sprite = new Sprite(new Texture2D(20, 20, "spark"), new Rect(0, 0, 20, 20), Vector2.Zero, 1f);
+        UiKit.Image("after", canvas.Transform, 0, 0, 10, 10).Sprite = Engine.Sprite.Create(Tex("after"));
+        Assert.Equal(new[] { "world", "panel", "spark", "after" }, DrawnTextures());
+        var list = Host.Runtime.LastRenderList;
+        Assert.Equal(Rect.MinMax(100, 100, 120, 120), UiKit.Bounds(list, list.Commands[2]));
+    }
+
+    [Fact]
     public void Culling_mask_skips_objects_on_other_layers_and_clear_colour_is_the_main_camera_background()
     {
         var hidden = Sprite("hidden", "Default", 0);
