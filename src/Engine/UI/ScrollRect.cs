@@ -61,7 +61,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     {
         view = content = default;
         if (Content == null || Content.SceneObject.IsDestroyed) return false;
-        Content.SceneObject.GetComponent<GridLayoutGroup>()?.Layout();
+        if (Content.SceneObject.GetComponent<GridLayoutGroup>() is { Enabled: true } grid) grid.Layout();
         var vp = View;
         view = vp.LocalRect;
         Span<Vector2> c = stackalloc Vector2[4];
