@@ -33,11 +33,15 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Time);
         _current = this;
         Scenes = new SceneRegistry();
+        // Systems run in this order at each point of the frame: the pointer reaches the scene before the fixed
+        // steps, content and tweens and clips advance after Update, sound follows, drawing comes last.
+        AddSystem(new EventSystem());
         AddSystem(new DataSystem());
         AddSystem(new TweenSystem(Time));
         AddSystem(new AnimationSystem(Time));
         AddSystem(new ParticleUpdateSystem(Time));
         AddSystem(new AudioSystem(platform.Audio));
+        AddSystem(new RenderSystem());
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
