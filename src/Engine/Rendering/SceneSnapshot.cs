@@ -33,15 +33,24 @@ internal sealed class SceneSnapshot
         Renderers.Clear();
         Colliders.Clear();
         _counter = 0;
-        foreach (var scene in Runtime.Current.Scenes.LoadedScenes)
-            for (int i = 0; i < scene.RootObjects.Count; i++)
-                Visit(scene.RootObjects[i], null, 1f, true, null);
+        var scenes = Runtime.Current.Scenes.LoadedScenes;
+        for (int s = 0; s < scenes.Count; s++)
+        {
+            var roots = scenes[s].RootObjects;
+            for (int i = 0; i < roots.Count; i++) Visit(roots[i], null, 1f, true, null);
+        }
     }
 
     private void Visit(SceneObject o, CanvasEntry? canvas, float alpha, bool blocks, Rect? clip)
     {
         if (!o.ActiveInHierarchy) return;
         int order = _counter++;
+        if (o.SnapshotComponents == 0)
+        {
+            var kids = o.Transform.Children;
+            for (int i = 0; i < kids.Count; i++) Visit(kids[i].SceneObject, canvas, alpha, blocks, clip);
+            return;
+        }
         var components = o.Components;
         for (int i = 0; i < components.Count; i++)
         {
