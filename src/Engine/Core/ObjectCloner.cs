@@ -32,8 +32,7 @@ internal static class ObjectCloner
                 if (c.IsDestroyed) continue;
                 var copy = (Component)map.Map[c];
                 RemapFields(copy, map);
-                copy.Attach(to);
-                to.ComponentList.Add(copy);
+                to.AttachComponent(copy);
             }
         foreach (var (from, _) in pairs)
             foreach (var c in from.ComponentList)

@@ -33,6 +33,15 @@ public sealed class Runtime
         Routines = new RoutineScheduler(Time);
         _current = this;
         Scenes = new SceneRegistry();
+        // Systems run in this order at each point of the frame: the pointer reaches the scene before the fixed
+        // steps, content and tweens and clips advance after Update, sound follows, drawing comes last.
+        AddSystem(new EventSystem());
+        AddSystem(new DataSystem());
+        AddSystem(new TweenSystem(Time));
+        AddSystem(new AnimationSystem(Time));
+        AddSystem(new ParticleUpdateSystem(Time));
+        AddSystem(new AudioSystem(platform.Audio));
+        AddSystem(new RenderSystem());
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>
@@ -67,7 +76,7 @@ public sealed class Runtime
         {
             Time.BeginFrame(realDeltaSeconds);
             Platform.PollInput(Input);
-            foreach (var s in _systems) Guard(s.OnInput);
+            RunSystems(Phase.Input);
 
             Lifecycle.RunPendingStarts();
             int steps = 0;
@@ -82,9 +91,9 @@ public sealed class Runtime
 
             Lifecycle.RunUpdate();
             Routines.RunFrame();
-            foreach (var s in _systems) Guard(s.OnUpdate);
+            RunSystems(Phase.Update);
             Lifecycle.RunLateUpdate();
-            foreach (var s in _systems) Guard(s.OnLateUpdate);
+            RunSystems(Phase.LateUpdate);
 
             _renderList.Clear();
             _renderList.ScreenWidth = Platform.ScreenWidth;
@@ -101,6 +110,28 @@ public sealed class Runtime
         {
             Time.InFixedStep = false;
             InFrame = false;
+        }
+    }
+
+    private enum Phase { Input, Update, LateUpdate }
+
+    /// <summary>Calls one phase on every system; a failing system is logged and the others still run.</summary>
+    private void RunSystems(Phase phase)
+    {
+        // A plain loop and direct calls: a method-group delegate per call would allocate every frame.
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            var s = _systems[i];
+            try
+            {
+                switch (phase)
+                {
+                    case Phase.Input: s.OnInput(); break;
+                    case Phase.Update: s.OnUpdate(); break;
+                    case Phase.LateUpdate: s.OnLateUpdate(); break;
+                }
+            }
+            catch (Exception e) { Log.Exception(e); }
         }
     }
 

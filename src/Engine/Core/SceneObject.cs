@@ -11,6 +11,9 @@ public sealed class SceneObject
     private bool _activeInHierarchy;
     internal readonly List<Component> ComponentList = new();
 
+    /// <summary>How many components the draw and pointer walk must look at; zero lets it skip the object's components.</summary>
+    internal int SnapshotComponents;
+
     public string Name { get; set; }
     public int Layer { get; set; }
     public string Tag { get; set; } = "Untagged";
@@ -110,13 +113,25 @@ public sealed class SceneObject
     private Component AddComponent(Component c)
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add {c.GetType().Name} to destroyed object '{Name}'");
-        c.Attach(this);
-        ComponentList.Add(c);
+        AttachComponent(c);
         if (_activeInHierarchy) Runtime.Current.Lifecycle.Activate(c);
         return c;
     }
 
-    internal void RemoveComponent(Component c) => ComponentList.Remove(c);
+    internal void AttachComponent(Component c)
+    {
+        c.Attach(this);
+        ComponentList.Add(c);
+        if (IsSnapshotRelevant(c)) SnapshotComponents++;
+    }
+
+    internal void RemoveComponent(Component c)
+    {
+        if (ComponentList.Remove(c) && IsSnapshotRelevant(c)) SnapshotComponents--;
+    }
+
+    private static bool IsSnapshotRelevant(Component c) =>
+        c is Renderer or Collider2D or Graphic or Canvas or CanvasGroup or GridLayoutGroup or RectMask2D;
 
     public T? GetComponent<T>() where T : class
     {

@@ -37,16 +37,48 @@ public static class Log
         LineWritten?.Invoke(level, message);
     }
 
-    /// <summary>Appends every following line to a file (the previous log is kept as .old).</summary>
-    public static void OpenFile(string path)
+    /// <summary>
+    /// Appends every following line to a file (the previous log is kept as .old). The file belongs to the process,
+    /// not to a runtime: it stays open across runtime resets until <see cref="CloseFile"/>. When it cannot be opened
+    /// the log says so and carries on without a file; false is returned.
+    /// </summary>
+    public static bool OpenFile(string path)
     {
+        string? error;
         lock (Gate)
         {
-            _file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            if (File.Exists(path)) File.Move(path, path + ".old", overwrite: true);
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            CloseFileLocked();
+            try
+            {
+                var full = Path.GetFullPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+                if (File.Exists(full)) File.Move(full, full + ".old", overwrite: true);
+                _file = new StreamWriter(new FileStream(full, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+                FilePath = full;
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                error = e.Message;
+            }
         }
+        Warning($"Log file '{path}' could not be opened, logging to the console only: {error}");
+        return false;
+    }
+
+    /// <summary>The open log file, if any.</summary>
+    public static string? FilePath { get; private set; }
+
+    public static void CloseFile()
+    {
+        lock (Gate) CloseFileLocked();
+    }
+
+    private static void CloseFileLocked()
+    {
+        _file?.Dispose();
+        _file = null;
+        FilePath = null;
     }
 
     /// <summary>Starts collecting lines (messages without level prefix) for a test to read.</summary>
@@ -62,12 +94,8 @@ public static class Log
 
     private static void Reset()
     {
-        lock (Gate)
-        {
-            _file?.Dispose();
-            _file = null;
-            _capture = null;
-        }
+        // The log file stays open: a fresh runtime (the game booting, a test) still writes to it.
+        lock (Gate) _capture = null;
         LineWritten = null;
     }
 }

@@ -30,7 +30,7 @@ public static partial class Resources
     /// <summary>Full path of a resource file: the name is relative to the resources folder and may not leave it.</summary>
     public static string? PathOf(string relative)
     {
-        var root = Path.GetFullPath(Application.ResourcesPath);
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.ResourcesPath));
         var full = Path.GetFullPath(Path.Combine(root, relative));
         if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {

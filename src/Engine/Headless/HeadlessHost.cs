@@ -66,6 +66,65 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
+    /// <summary>
+    /// The screen point (pixels, origin bottom left) at the centre of an object's UI rect, or of its collider as the
+    /// main camera shows it.
+    /// </summary>
+    public Vector2 ScreenPointOf(SceneObject obj)
+    {
+        if (obj.RectTransform is { } rt && obj.GetComponentInParent<Canvas>() is { } canvas)
+        {
+            Canvas.ForceUpdateCanvases();
+            var world = rt.TransformPoint(rt.LocalRect.Center);
+            return canvas.RootCanvas.WorldToScreenPoint(world);
+        }
+        if (obj.GetComponent<Collider2D>() is { } col)
+        {
+            var cam = Camera.Main ?? throw new InvalidOperationException($"'{obj.Name}' has a collider but there is no camera to see it through");
+            var s = cam.WorldToScreenPoint(col.WorldCenter);
+            return new Vector2(s.X, s.Y);
+        }
+        throw new InvalidOperationException($"'{obj.Name}' has neither a UI rect in a canvas nor a collider, so it has no screen point");
+    }
+
+    /// <summary>Presses and releases on the centre of the object found by name or path.</summary>
+    public void Press(string nameOrPath)
+    {
+        var obj = SceneObject.Find(nameOrPath);
+        if (obj == null)
+        {
+            var inactive = SceneObject.FindIncludingInactive(nameOrPath);
+            throw new InvalidOperationException(inactive != null
+                ? $"Cannot press '{nameOrPath}': the object is inactive"
+                : $"Cannot press '{nameOrPath}': no such object in the loaded scenes");
+        }
+        PressAt(ScreenPointOf(obj));
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> in even steps over <paramref name="frames"/> frames, then releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        frames = Math.Max(1, frames);
+        Runtime.Input.MousePosition = from;
+        Runtime.Input.SetButton(0, true);
+        Frame();
+        for (int i = 1; i <= frames; i++)
+        {
+            Runtime.Input.MousePosition = Vector2.Lerp(from, to, (float)i / frames);
+            Frame();
+        }
+        Runtime.Input.SetButton(0, false);
+        Frame();
+    }
+
+    /// <summary>Turns the wheel by <paramref name="notches"/> (positive away from the user) over a screen point for one frame.</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        Runtime.Input.MousePosition = screen;
+        Runtime.Input.ScrollDelta = notches;
+        Frame();
+    }
+
     public void PressKey(KeyCode key)
     {
         Runtime.Input.SetKey(key, true);

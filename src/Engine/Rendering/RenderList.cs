@@ -31,6 +31,7 @@ public struct DrawCommand
 
     public string? Text;
     public Font? Font;
+    /// <summary>Em size in the units of <see cref="TextRect"/>; the platform scales it by <see cref="Transform"/>.</summary>
     public float FontSize;
     public Color Color;
     public TextAnchor Alignment;

@@ -34,16 +34,19 @@ public sealed class SceneRegistry
         var untitled = new Scene("Untitled") { IsLoaded = true, IsActivated = true };
         _loaded.Add(untitled);
         ActiveScene = untitled;
+        RefreshLoadedList();
     }
 
-    /// <summary>Loaded scenes in load order, then the persistent scene.</summary>
-    public IEnumerable<Scene> LoadedScenes
+    private readonly List<Scene> _loadedWithPersistent = new();
+
+    /// <summary>Loaded scenes in load order, then the persistent scene (a kept list: walking it every frame allocates nothing).</summary>
+    public IReadOnlyList<Scene> LoadedScenes => _loadedWithPersistent;
+
+    private void RefreshLoadedList()
     {
-        get
-        {
-            for (int i = 0; i < _loaded.Count; i++) yield return _loaded[i];
-            yield return PersistentScene;
-        }
+        _loadedWithPersistent.Clear();
+        _loadedWithPersistent.AddRange(_loaded);
+        _loadedWithPersistent.Add(PersistentScene);
     }
 
     public int SceneCount => _loaded.Count;
@@ -141,6 +144,7 @@ public sealed class SceneRegistry
             foreach (var s in _loaded.ToArray()) Unload(s);
         var scene = new Scene(name) { IsLoaded = true };
         _loaded.Add(scene);
+        RefreshLoadedList();
         if (mode == LoadSceneMode.Single || ActiveScene == null) ActiveScene = scene;
         _building.Push(scene);
         try { _builders[name](scene); }
@@ -165,6 +169,7 @@ public sealed class SceneRegistry
         scene.IsLoaded = false;
         scene.IsActivated = false;
         _loaded.Remove(scene);
+        RefreshLoadedList();
         if (ActiveScene == scene) ActiveScene = _loaded.Count > 0 ? _loaded[0] : null;
         SceneUnloaded?.Invoke(scene);
     }

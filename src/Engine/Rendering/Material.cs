@@ -1,0 +1,44 @@
+namespace BingoTrails.Engine;
+
+/// <summary>
+/// Named shader inputs for a drawn element: a tint colour, textures by name ("_MainTex" is the main texture) and
+/// floats by name. The engine's own drawing reads the main texture and the colour.
+/// </summary>
+public sealed class Material
+{
+    public const string MainTextureName = "_MainTex";
+
+    private readonly Dictionary<string, Texture2D?> _textures = new();
+    private readonly Dictionary<string, float> _floats = new();
+
+    public string Name { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    public Material(string name = "material") => Name = name;
+
+    /// <summary>A copy with its own tables, so changes to one do not show on the other.</summary>
+    public Material(Material source) : this(source.Name)
+    {
+        Color = source.Color;
+        foreach (var kv in source._textures) _textures[kv.Key] = kv.Value;
+        foreach (var kv in source._floats) _floats[kv.Key] = kv.Value;
+    }
+
+    public Texture2D? MainTexture
+    {
+        get => GetTexture(MainTextureName);
+        set => SetTexture(MainTextureName, value);
+    }
+
+    public void SetTexture(string name, Texture2D? texture) => _textures[name] = texture;
+    public Texture2D? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => _floats[name] = value;
+
+    /// <summary>The float of that name, 0 when it was never set.</summary>
+    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+
+    public bool HasProperty(string name) => _textures.ContainsKey(name) || _floats.ContainsKey(name);
+
+    public override string ToString() => $"Material({Name})";
+}

@@ -1,0 +1,3 @@
+namespace BingoTrails.Engine;
+
+public enum SpriteDrawMode { Simple, Sliced }

@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace BingoTrails.Engine;
+
+/// <summary>
+/// Text drawn in the world at its object's position. <see cref="FontSize"/> is the em height in world units,
+/// scaled by <see cref="CharacterSize"/>; <see cref="Alignment"/> says which point of the text sits on the origin.
+/// </summary>
+public sealed class WorldText : Renderer, IHasAlpha, IHasColor
+{
+    /// <summary>Used when <see cref="Font"/> is not set; the game sets it once at start-up.</summary>
+    public static Font? DefaultFont { get; set; }
+
+    static WorldText() => Statics.Register(() => DefaultFont = null);
+
+    public string Text { get; set; } = "";
+    public Font? Font { get; set; }
+    public float FontSize { get; set; } = 0.5f;
+    public float CharacterSize { get; set; } = 1f;
+    public Color Color { get; set; } = Color.White;
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+    public float LineSpacing { get; set; } = 1f;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public float EffectiveSize => FontSize * CharacterSize;
+
+    /// <summary>The text's rect in local world units, placed by the alignment around the origin.</summary>
+    public Rect LocalBounds
+    {
+        get
+        {
+            var font = Font ?? DefaultFont;
+            if (font == null || Text.Length == 0) return default;
+            var size = Runtime.Current.Platform.Text.Measure(font, EffectiveSize, Text);
+            size.Y *= LineSpacing;
+            var (ax, ay) = TextAnchors.Fractions(Alignment);
+            return new Rect(-ax * size.X, -ay * size.Y, size.X, size.Y);
+        }
+    }
+
+    public override void Draw(RenderList list, in Matrix3x2 worldToScreen)
+    {
+        var font = Font ?? DefaultFont;
+        if (font == null || Text.Length == 0 || Color.A <= 0f) return;
+        list.AddText(new DrawCommand
+        {
+            Text = Text,
+            Font = font,
+            FontSize = EffectiveSize,
+            Color = Color,
+            Alignment = Alignment,
+            LineSpacing = LineSpacing,
+            TextRect = LocalBounds,
+            Transform = Transform.WorldMatrix * worldToScreen,
+        });
+    }
+}
