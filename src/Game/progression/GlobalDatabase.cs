@@ -1,0 +1,28 @@
+using System.Text.Json.Serialization;
+using BingoTrails.Engine;
+
+namespace BingoTrails.Progression;
+
+/// <summary>The master data record, loaded by name on first use; it leads to every other record of the game.</summary>
+public sealed class GlobalDatabase
+{
+    public const string AssetName = "GlobalDatabase";
+
+    [JsonConverter(typeof(RecordByNameConverter<BingoGlobalDatabase>))]
+    public BingoGlobalDatabase bingoGlobalDatabase = new();
+
+    [JsonConverter(typeof(RecordByNameConverter<PowerupDatabase>))]
+    public PowerupDatabase powerupDatabase = new();
+
+    /// <summary>Per picture index, the pieces along each side of the picture-reveal grid.</summary>
+    public List<int> pictureRevealSizes = new();
+
+    private static GlobalDatabase? asset;
+
+    static GlobalDatabase() => Statics.Register(() => asset = null);
+
+    /// <summary>The record; a required asset, so its absence is an error rather than a quiet default.</summary>
+    public static GlobalDatabase GetAsset() =>
+        asset ??= Resources.LoadJson<GlobalDatabase>(AssetName)
+                  ?? throw new InvalidOperationException($"The data record '{AssetName}' is missing from the resources");
+}
