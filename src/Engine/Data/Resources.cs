@@ -19,7 +19,7 @@ public static partial class Resources
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new ColorJsonConverter() },
     };
 
     static Resources() => Statics.Register(() =>

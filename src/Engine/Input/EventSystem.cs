@@ -124,6 +124,16 @@ public sealed class EventSystem : EngineSystem
         Send<IScrollHandler>(HandlerOf<IScrollHandler>(hit), data, static (h, d) => h.OnScroll(d));
     }
 
+    /// <summary>Clicks an object as a tap on it would (the back key pressing a page's back button).</summary>
+    public void SendClick(SceneObject target)
+    {
+        var handler = HandlerOf<IPointerClickHandler>(target);
+        if (handler == null) return;
+        var pos = _hasLast ? _lastPosition : Vector2.Zero;
+        var data = new PointerEventData { Position = pos, PressPosition = pos, Hit = target, PointerPress = handler };
+        Send<IPointerClickHandler>(handler, data, static (h, d) => h.OnPointerClick(d));
+    }
+
     private static SceneObject? HandlerOf<T>(SceneObject? start) where T : class
     {
         for (var t = start?.Transform; t != null; t = t.Parent)

@@ -93,8 +93,12 @@ public static class GameVars
         SetMixerLevel(MixerParameterVo, VolumeToDecibels(s.voVolume));
     }
 
+    /// <summary>The game's mixer, from the master data record.</summary>
+    public static AudioMixer? Mixer => GlobalDatabase.GetAsset().GetAudioMixer();
+
     private static void SetMixerLevel(string parameter, float db)
     {
+        Mixer?.SetFloat(parameter, db);
         MixerLevels[parameter] = db;
         MixerVolumeSet?.Invoke(parameter, db);
     }

@@ -243,6 +243,14 @@ public sealed partial class GameVars_Bingo
 
     public int GetDauberSpriteIndexUsingQuest(int index) => GetDauberSpriteIndex(saveState.questPathIndex, index);
 
+    /// <summary>The dauber picture of a dauber index on the current quest path; none when the list lacks it.</summary>
+    public Sprite? GetDauberSpriteUsingQuest(int index)
+    {
+        var names = GlobalDatabase.GetAsset().bingoGlobalDatabase.defaultDauberSprites;
+        int i = GetDauberSpriteIndexUsingQuest(index);
+        return i >= 0 && i < names.Count ? Resources.LoadSprite(names[i]) : null;
+    }
+
     // Powerups
 
     /// <summary>The weighted pool of picks: each powerup's index as many times as its frequency, in index order.</summary>

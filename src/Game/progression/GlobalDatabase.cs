@@ -17,6 +17,13 @@ public sealed class GlobalDatabase
     /// <summary>Per picture index, the pieces along each side of the picture-reveal grid.</summary>
     public List<int> pictureRevealSizes = new();
 
+    /// <summary>The mixer record (by resource name) whose exposed volumes the options set.</summary>
+    public string audioMixer = "audio/MainMixer";
+
+    private AudioMixer? _mixer;
+
+    public AudioMixer? GetAudioMixer() => _mixer ??= Resources.LoadMixer(audioMixer);
+
     private static GlobalDatabase? asset;
 
     static GlobalDatabase() => Statics.Register(() => asset = null);

@@ -2,8 +2,10 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using BingoTrails.Engine;
+using BingoTrails.Content;
 using BingoTrails.Presentation;
 using BingoTrails.Progression;
+using BingoTrails.Services;
 using BingoTrails.UI;
 
 namespace BingoTrails.Round;
@@ -199,10 +201,8 @@ public sealed partial class LevelController_Bingo : Component
         if (cam == null) return worldPos;
         var screen = cam.WorldToScreenPoint(worldPos);
         var canvasRect = parentCanvas.RectTransform;
-        var canvasCam = parentCanvas.RenderMode == RenderMode.ScreenSpaceOverlay ? null : parentCanvas.WorldCamera;
-        var local = canvasRect.ScreenToLocalPoint(new Vector2(screen.X, screen.Y), canvasCam);
-        var world = canvasRect.TransformPoint(local);
-        return new Vector3(world, 0);
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(canvasRect, new Vector2(screen.X, screen.Y), parentCanvas.EventCamera, out var local);
+        return new Vector3(canvasRect.TransformPoint(local), 0);
     }
 
     /// <summary>Counts a daub and what the cell carried.</summary>

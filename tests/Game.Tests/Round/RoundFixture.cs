@@ -1,0 +1,34 @@
+using BingoTrails.Engine;
+using BingoTrails.Progression;
+using BingoTrails.Round;
+using BingoTrails.Scenes;
+
+namespace BingoTrails.Game.Tests.Round;
+
+/// <summary>A booted game on the headless host with the game scene opened directly, as a developer would.</summary>
+public sealed class RoundFixture : IDisposable
+{
+    public HeadlessHost Host { get; }
+
+    public RoundFixture(QuickStart? quickStart = null, Action? beforeLoad = null)
+    {
+        Host = new HeadlessHost();
+        GameBoot.Boot(Host.Runtime);
+        QuickStart.Current = quickStart ?? new QuickStart { powerupSelectMode = 0 };
+        beforeLoad?.Invoke();
+        SceneManager.LoadScene(SceneNames.Game);
+        Host.Frame();
+    }
+
+    public LevelController_Bingo Controller => LevelController_Bingo.Inst() ?? throw new InvalidOperationException("no round controller");
+
+    /// <summary>Runs frames until play has begun: the cover gone, the countdown over, the free centres daubed.</summary>
+    public void StepToPlay()
+    {
+        Assert.True(Host.StepUntil(() => Controller.state == LevelController_Bingo.State.InPlay && Controller.hasGivenFreeNumber, 15f), "the round never reached play");
+    }
+
+    public static GameplaySettings Settings => GameVars.bingo.GameplaySettings();
+
+    public void Dispose() => Host.Dispose();
+}
