@@ -31,7 +31,7 @@ public static class RackBuilder
         var face = SceneKit.WorldSprite("Face", inner.Transform, "round/ball_face", Vector3.Zero, 0, "Foreground");
         var overlay = SceneKit.WorldSprite("Overlay", inner.Transform, "round/ball_overlay", Vector3.Zero, 1, "Foreground");
         var number = SceneKit.WorldSprite("Number", inner.Transform, "round/numbers/n_01", new Vector3(0, -0.12f, 0), 2, "Foreground", 0.62f);
-        var letter = SceneKit.WorldSprite("Letter", inner.Transform, "round/letters/B", new Vector3(0, 0.42f, 0), 3, "Foreground", 0.55f);
+        var letter = SceneKit.WorldSprite("Letter", inner.Transform, "round/letters/B", new Vector3(0, 0.52f, 0), 3, "Foreground", 0.75f);
         return o.AddComponent<BingoBall>(b =>
         {
             b.moveOffTime = 0.35f;

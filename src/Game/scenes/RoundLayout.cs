@@ -23,6 +23,6 @@ public static class RoundLayout
     public const float CardScale = 1.02f;
     public const float CardSpacingX = 5.32f;
     public const float CellSpacing = 1.0f;
-    public static readonly Vector2 FirstCellOffset = new(-2.0f, 1.6f);
+    public static readonly Vector2 FirstCellOffset = new(-2.0f, 1.46f);
     public const float CountdownY = -0.55f;
 }
