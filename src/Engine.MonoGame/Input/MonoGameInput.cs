@@ -1,0 +1,44 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace BingoTrails.Engine.MonoGame.Input;
+
+/// <summary>Reads the mouse and keyboard into the engine's input state, in game view pixels.</summary>
+internal sealed class MonoGameInput
+{
+    private const float WheelUnitsPerNotch = 120f;
+    private readonly bool[] _keyDown = new bool[Enum.GetValues<KeyCode>().Length + 1];
+    private readonly bool[] _buttonDown = new bool[3];
+    private int? _lastWheel;
+
+    public void Poll(InputState input, ViewRect view, bool windowActive)
+    {
+        var mouse = Mouse.GetState();
+        bool inside = windowActive && view.Contains(mouse.X, mouse.Y);
+        input.MousePosition = Letterbox.ToView(view, mouse.X, mouse.Y);
+        input.PointerPresent = inside;
+
+        // A press that starts in the bars or while the window is in the background is not the game's; a release always is,
+        // so a drag that leaves the view still ends.
+        SetButton(input, 0, mouse.LeftButton == ButtonState.Pressed, inside);
+        SetButton(input, 1, mouse.RightButton == ButtonState.Pressed, inside);
+        SetButton(input, 2, mouse.MiddleButton == ButtonState.Pressed, inside);
+
+        int wheel = mouse.ScrollWheelValue;
+        input.ScrollDelta = _lastWheel is int last && inside ? (wheel - last) / WheelUnitsPerNotch : 0f;
+        _lastWheel = wheel;
+
+        var keyboard = Keyboard.GetState();
+        Array.Clear(_keyDown);
+        if (windowActive)
+            foreach (var (code, key) in KeyMap.Pairs)
+                if (keyboard.IsKeyDown(key)) _keyDown[(int)code] = true;
+        foreach (var (code, _) in KeyMap.Pairs) input.SetKey(code, _keyDown[(int)code]);
+    }
+
+    private void SetButton(InputState input, int button, bool pressed, bool inside)
+    {
+        bool down = pressed && (inside || _buttonDown[button]);
+        _buttonDown[button] = down;
+        input.SetButton(button, down);
+    }
+}
