@@ -19,7 +19,6 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     private readonly PlatformGame _game;
     private readonly MonoGameInput _input = new();
     private readonly MonoGameAudio _audio = new();
-    private bool _windowActive = true;
     private string? _screenshotPath;
 
     public MonoGamePlatform(int width = DefaultWidth, int height = DefaultHeight)
@@ -62,7 +61,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     public void PollInput(InputState input)
     {
         _audio.Update();
-        _input.Poll(input, View, _windowActive);
+        _input.Poll(input, View);
     }
 
     /// <summary>The engine hands its frame over here; the window draws it in its own Draw.</summary>
@@ -97,8 +96,6 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     }
 
     internal void SetWindowSize(int width, int height) => View = Letterbox.Fit(width, height);
-
-    internal void BeginFrame(bool windowActive) => _windowActive = windowActive;
 
     internal void AfterDraw(RenderTarget2D view)
     {

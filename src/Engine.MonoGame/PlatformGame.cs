@@ -65,7 +65,6 @@ internal sealed class PlatformGame : Game
         var now = _clock.Elapsed;
         float dt = (float)(now - _lastFrame).TotalSeconds;
         _lastFrame = now;
-        _platform.BeginFrame(IsActive);
         runtime.Frame(dt);
         if (_platform.ExitRequested) Exit();
     }

@@ -8,17 +8,24 @@ internal sealed class MonoGameInput
     private const float WheelUnitsPerNotch = 120f;
     private readonly bool[] _keyDown = new bool[Enum.GetValues<KeyCode>().Length + 1];
     private readonly bool[] _buttonDown = new bool[3];
+    private readonly SdlPressLatch _latch = new();
+    private readonly bool _latched;
     private int? _lastWheel;
 
-    public void Poll(InputState input, ViewRect view, bool windowActive)
+    public MonoGameInput()
+    {
+        _latched = _latch.Install();
+        if (!_latched) Log.Warning("Mouse events are polled only: a click shorter than a frame may be missed");
+    }
+
+    public void Poll(InputState input, ViewRect view)
     {
         var mouse = Mouse.GetState();
-        bool inside = windowActive && view.Contains(mouse.X, mouse.Y);
+        bool inside = view.Contains(mouse.X, mouse.Y);
         input.MousePosition = Letterbox.ToView(view, mouse.X, mouse.Y);
         input.PointerPresent = inside;
 
-        // A press that starts in the bars or while the window is in the background is not the game's; a release always is,
-        // so a drag that leaves the view still ends.
+        // A press that starts in the bars is not the game's; a release always is, so a drag that leaves the view still ends.
         SetButton(input, 0, mouse.LeftButton == ButtonState.Pressed, inside);
         SetButton(input, 1, mouse.RightButton == ButtonState.Pressed, inside);
         SetButton(input, 2, mouse.MiddleButton == ButtonState.Pressed, inside);
@@ -29,14 +36,15 @@ internal sealed class MonoGameInput
 
         var keyboard = Keyboard.GetState();
         Array.Clear(_keyDown);
-        if (windowActive)
-            foreach (var (code, key) in KeyMap.Pairs)
-                if (keyboard.IsKeyDown(key)) _keyDown[(int)code] = true;
+        foreach (var (code, key) in KeyMap.Pairs)
+            if (keyboard.IsKeyDown(key)) _keyDown[(int)code] = true;
         foreach (var (code, _) in KeyMap.Pairs) input.SetKey(code, _keyDown[(int)code]);
     }
 
     private void SetButton(InputState input, int button, bool pressed, bool inside)
     {
+        // A click that came and went since the last frame shows as down now and up on the next frame.
+        if (_latched && _latch.TakePress(button)) pressed = true;
         bool down = pressed && (inside || _buttonDown[button]);
         _buttonDown[button] = down;
         input.SetButton(button, down);
