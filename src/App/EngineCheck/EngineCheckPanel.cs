@@ -46,8 +46,8 @@ public sealed class EngineCheckPanel : Component
         list.ClearColor = Background;
         Fill(list, layout.Header, HeaderColor);
         Label(list, BoldFont, "Bingo Trails", 58f * s, Color.White, layout.Header);
-        Label(list, Font, "Бинго — проверка движка", 34f * s, Color.White, layout.Box(layout.Centre(735f), 520f, 50f));
-        Label(list, Font, "빙고 엔진 점검", 34f * s, Color.White, layout.Box(layout.Centre(675f), 520f, 50f));
+        Label(list, Font, "Бинго — проверка движка", 30f * s, Color.White, layout.Box(layout.Centre(735f), 520f, 50f));
+        Label(list, Font, "빙고 엔진 점검", 30f * s, Color.White, layout.Box(layout.Centre(675f), 520f, 50f));
 
         if (Ball != null)
         {

@@ -9,18 +9,20 @@ namespace BingoTrails.Engine.MonoGame.Text;
 internal static class FontLibrary
 {
     /// <summary>The font system, or null when none of the font's files could be read (logged once).</summary>
-    public static FontSystem? For(Font font)
+    public static LoadedFont? For(Font font)
     {
-        if (font.PlatformHandle is FontSystem known) return known;
+        if (font.PlatformHandle is LoadedFont known) return known;
         if (font.PlatformHandle is BrokenFont) return null;
         var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
         int added = 0;
+        float lineHeightInEms = 1f;
         for (int i = 0; i < font.Files.Count; i++)
         {
             try
             {
                 system.AddFont(font.Files[i]);
-                added++;
+                // The first readable file sets the size: the fallbacks fill in its missing glyphs at its scale.
+                if (added++ == 0) lineHeightInEms = FontMetrics.LineHeightInEms(font.Files[i]);
             }
             // FontStashSharp reports an unreadable file with a bare Exception.
             catch (Exception e)
@@ -35,8 +37,9 @@ internal static class FontLibrary
             font.PlatformHandle = BrokenFont.Instance;
             return null;
         }
-        font.PlatformHandle = system;
-        return system;
+        var loaded = new LoadedFont(system, lineHeightInEms);
+        font.PlatformHandle = loaded;
+        return loaded;
     }
 
     /// <summary>Marks a font whose files were all unreadable, so the failure is reported once.</summary>

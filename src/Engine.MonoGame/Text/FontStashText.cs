@@ -10,8 +10,8 @@ using Matrix3x2 = System.Numerics.Matrix3x2;
 namespace BingoTrails.Engine.MonoGame.Text;
 
 /// <summary>
-/// Text measured and drawn with FontStashSharp. Glyphs are rasterised at the size they cover on screen (font size
-/// times the transform's scale) so scaled canvases stay sharp, then laid out in the text's own units.
+/// Text measured and drawn with FontStashSharp, sized by the em. Glyphs are rasterised at the size they cover on screen
+/// (font size times the transform's scale) so scaled canvases stay sharp, then laid out in the text's own units.
 /// </summary>
 internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
 {
@@ -93,11 +93,12 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
     {
         face = default;
         if (!(size > 0f)) return false;
-        var system = FontLibrary.For(font);
-        if (system == null) return false;
-        // Whole pixel sizes keep the number of glyph caches small when sizes animate.
-        float pixels = MathF.Max(1f, MathF.Round(size * scale));
-        face = new Face(system.GetFont(pixels), size / pixels);
+        var loaded = FontLibrary.For(font);
+        if (loaded == null) return false;
+        // FontStashSharp's size is the line height; whole pixel sizes keep the glyph caches few when sizes animate.
+        float lineHeight = size * loaded.LineHeightInEms;
+        float pixels = MathF.Max(1f, MathF.Round(lineHeight * scale));
+        face = new Face(loaded.System.GetFont(pixels), lineHeight / pixels);
         return true;
     }
 
