@@ -43,6 +43,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
 
     internal FontStashText TextRenderer { get; } = new();
     internal bool ExitRequested { get; private set; }
+    internal RenderList? LastFrame { get; private set; }
 
     /// <summary>Raised after a requested screenshot was written (true) or could not be (false).</summary>
     public event Action<string, bool>? ScreenshotTaken;
@@ -64,8 +65,8 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         _input.Poll(input, View);
     }
 
-    /// <summary>The engine hands its frame over here; the window draws it in its own Draw.</summary>
-    public void Render(RenderList list) { }
+    /// <summary>The engine hands its frame over here; the window draws it in its own Draw, on the GPU's turn.</summary>
+    public void Render(RenderList list) => LastFrame = list;
 
     public void OpenUrl(string url)
     {

@@ -71,7 +71,8 @@ internal sealed class PlatformGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (Runtime == null || _drawer == null || _present == null) return;
+        var frame = _platform.LastFrame;
+        if (frame == null || _drawer == null || _present == null) return;
         var view = _platform.View;
         if (_view == null || _view.Width != view.Width || _view.Height != view.Height)
         {
@@ -79,7 +80,7 @@ internal sealed class PlatformGame : Game
             _view = new RenderTarget2D(GraphicsDevice, view.Width, view.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
                 RenderTargetUsage.PreserveContents);
         }
-        _drawer.Draw(Runtime.LastRenderList, _view);
+        _drawer.Draw(frame, _view);
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(XnaColor.Black);
