@@ -26,7 +26,7 @@ public static class Letterbox
         return new ViewRect((w - viewW) / 2, (h - viewH) / 2, viewW, viewH);
     }
 
-    /// <summary>A window pixel (y down) in view pixels with the origin at the bottom left.</summary>
+    /// <summary>The centre of a window pixel (y down) in view pixels with the origin at the bottom left.</summary>
     public static System.Numerics.Vector2 ToView(ViewRect view, int windowX, int windowY) =>
-        new(windowX - view.X, view.Bottom - windowY);
+        new(windowX - view.X + 0.5f, view.Bottom - windowY - 0.5f);
 }

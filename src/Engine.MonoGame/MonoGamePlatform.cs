@@ -17,7 +17,6 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     public const int DefaultHeight = 960;
 
     private readonly PlatformGame _game;
-    private readonly MonoGameInput _input = new();
     private readonly MonoGameAudio _audio = new();
     private string? _screenshotPath;
 
@@ -42,6 +41,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         RuntimeInformation.OSDescription);
 
     internal FontStashText TextRenderer { get; } = new();
+    internal MonoGameInput Input { get; } = new();
     internal bool ExitRequested { get; private set; }
     internal RenderList? LastFrame { get; private set; }
 
@@ -62,7 +62,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     public void PollInput(InputState input)
     {
         _audio.Update();
-        _input.Poll(input, View);
+        Input.Poll(input, View);
     }
 
     /// <summary>The engine hands its frame over here; the window draws it in its own Draw, on the GPU's turn.</summary>

@@ -38,6 +38,7 @@ internal sealed class PlatformGame : Game
         Window.Title = "Bingo Trails";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => OnResize();
+        Window.KeyDown += (_, e) => _platform.Input.OnKeyDown(e.Key);
     }
 
     public Runtime? Runtime { get; set; }

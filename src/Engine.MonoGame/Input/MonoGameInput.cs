@@ -7,6 +7,8 @@ internal sealed class MonoGameInput
 {
     private const float WheelUnitsPerNotch = 120f;
     private readonly bool[] _keyDown = new bool[Enum.GetValues<KeyCode>().Length + 1];
+    private readonly bool[] _keyTapped = new bool[Enum.GetValues<KeyCode>().Length + 1];
+    private readonly HashSet<Keys> _pressedSincePoll = new();
     private readonly bool[] _buttonDown = new bool[3];
     private readonly SdlPressLatch _latch = new();
     private readonly bool _latched;
@@ -36,10 +38,23 @@ internal sealed class MonoGameInput
 
         var keyboard = Keyboard.GetState();
         Array.Clear(_keyDown);
+        Array.Clear(_keyTapped);
         foreach (var (code, key) in KeyMap.Pairs)
+        {
             if (keyboard.IsKeyDown(key)) _keyDown[(int)code] = true;
-        foreach (var (code, _) in KeyMap.Pairs) input.SetKey(code, _keyDown[(int)code]);
+            else if (_pressedSincePoll.Contains(key)) _keyTapped[(int)code] = true;
+        }
+        _pressedSincePoll.Clear();
+        foreach (var (code, _) in KeyMap.Pairs)
+        {
+            // Down and up again within the frame: the engine still sees the press.
+            if (_keyTapped[(int)code] && !_keyDown[(int)code]) input.SetKey(code, true);
+            input.SetKey(code, _keyDown[(int)code]);
+        }
     }
+
+    /// <summary>A key went down (from the window's key events, which see taps too short for polling).</summary>
+    public void OnKeyDown(Keys key) => _pressedSincePoll.Add(key);
 
     private void SetButton(InputState input, int button, bool pressed, bool inside)
     {

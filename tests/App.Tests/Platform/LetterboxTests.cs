@@ -21,9 +21,10 @@ public class LetterboxTests
     public void WindowPixelsBecomeViewPixelsFromTheBottomLeft()
     {
         var view = Letterbox.Fit(1280, 1024); // x 352..928
-        Assert.Equal(new Vector2(0, 1024), Letterbox.ToView(view, 352, 0));
-        Assert.Equal(new Vector2(288, 512), Letterbox.ToView(view, 640, 512));
-        Assert.Equal(new Vector2(-352, 1024), Letterbox.ToView(view, 0, 0));
+        Assert.Equal(new Vector2(0.5f, 1023.5f), Letterbox.ToView(view, 352, 0));      // top-left pixel of the view
+        Assert.Equal(new Vector2(575.5f, 0.5f), Letterbox.ToView(view, 927, 1023));   // bottom-right one
+        Assert.Equal(new Vector2(288.5f, 511.5f), Letterbox.ToView(view, 640, 512));
+        Assert.Equal(new Vector2(-351.5f, 1023.5f), Letterbox.ToView(view, 0, 0));     // in the bar: off the view
         Assert.False(view.Contains(351, 500));
         Assert.True(view.Contains(352, 500));
         Assert.False(view.Contains(928, 500));
