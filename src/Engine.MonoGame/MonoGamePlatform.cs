@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using BingoTrails.Engine.MonoGame.Audio;
 using BingoTrails.Engine.MonoGame.Input;
@@ -19,6 +18,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     private readonly PlatformGame _game;
     private readonly MonoGameAudio _audio = new();
     private string? _screenshotPath;
+    private float? _dpi;
 
     public MonoGamePlatform(int width = DefaultWidth, int height = DefaultHeight)
     {
@@ -31,14 +31,10 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
 
     public int ScreenWidth => View.Width;
     public int ScreenHeight => View.Height;
-    public float Dpi => 96f;
+    public float Dpi => _dpi ??= DesktopSystem.Dpi();
     public ITextMeasurer Text => TextRenderer;
     public IAudioOutput Audio => _audio;
-    public SystemInfo System { get; } = new(
-        Environment.MachineName,
-        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),
-        Environment.OSVersion.Version.Major,
-        RuntimeInformation.OSDescription);
+    public SystemInfo System { get; } = DesktopSystem.Info();
 
     internal FontStashText TextRenderer { get; } = new();
     internal MonoGameInput Input { get; } = new();
@@ -53,6 +49,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     {
         _game.Runtime = runtime;
         Log.Info(_audio.IsAvailable ? "Sound device open" : "Running without sound");
+        Log.Info($"Machine: {System.DeviceModel}, {System.SystemMemoryMb} MB, {System.OperatingSystem}, {Dpi:0} dpi");
         _game.Run();
     }
 

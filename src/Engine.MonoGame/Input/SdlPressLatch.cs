@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace BingoTrails.Engine.MonoGame.Input;
@@ -12,7 +11,6 @@ internal sealed class SdlPressLatch
     private const uint MouseButtonDown = 0x401;
     private const int ButtonOffset = 16; // type, timestamp, windowID and which come first, four bytes each
 
-    private static readonly string[] LibraryNames = { "libSDL2-2.0.so.0", "SDL2", "libSDL2-2.0.0.dylib", "libSDL2.so" };
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
@@ -26,16 +24,11 @@ internal sealed class SdlPressLatch
     /// <summary>Hooks into SDL's event stream; false (and polling alone) when SDL cannot be found.</summary>
     public bool Install()
     {
-        foreach (var name in LibraryNames)
-        {
-            if (!NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var lib))
-                continue;
-            if (!NativeLibrary.TryGetExport(lib, "SDL_AddEventWatch", out var add)) continue;
-            _filter = OnEvent;
-            Marshal.GetDelegateForFunctionPointer<AddEventWatch>(add)(_filter, IntPtr.Zero);
-            return true;
-        }
-        return false;
+        var add = SdlLibrary.Function<AddEventWatch>("SDL_AddEventWatch");
+        if (add == null) return false;
+        _filter = OnEvent;
+        add(_filter, IntPtr.Zero);
+        return true;
     }
 
     /// <summary>Whether the button (0 left, 1 right, 2 middle) went down since the last call.</summary>
