@@ -57,7 +57,14 @@ public static class Program
                 Application.Quit();
             };
             if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
-            platform.Run(runtime);
+            try { platform.Run(runtime); }
+            catch (Exception e)
+            {
+                // A fault that escaped the frame: keep it in the log file, where a player's report can find it.
+                Log.Error($"The game stopped on an error: {e}");
+                runtime.Shutdown();
+                return ExitFailed;
+            }
             runtime.Shutdown();
             if (options.ScreenshotPath != null && screenshotSaved != true)
             {
