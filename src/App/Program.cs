@@ -32,9 +32,10 @@ public static class Program
     {
         var runtime = Runtime.Create(new HeadlessPlatform(MonoGamePlatform.DefaultWidth, MonoGamePlatform.DefaultHeight), runtimeOptions);
         if (!Boot(runtime, options, null)) return ExitUsage;
-        while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
-        runtime.Shutdown();
-        return ExitOk;
+        return RunGuarded(runtime, () =>
+        {
+            while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
+        });
     }
 
     private static int RunWindow(AppOptions options, RuntimeOptions runtimeOptions)
@@ -57,15 +58,7 @@ public static class Program
                 Application.Quit();
             };
             if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
-            try { platform.Run(runtime); }
-            catch (Exception e)
-            {
-                // A fault that escaped the frame: keep it in the log file, where a player's report can find it.
-                Log.Error($"The game stopped on an error: {e}");
-                runtime.Shutdown();
-                return ExitFailed;
-            }
-            runtime.Shutdown();
+            if (RunGuarded(runtime, () => platform.Run(runtime)) != ExitOk) return ExitFailed;
             if (options.ScreenshotPath != null && screenshotSaved != true)
             {
                 Console.Error.WriteLine($"No screenshot was saved to {options.ScreenshotPath}");
@@ -73,6 +66,23 @@ public static class Program
             }
             return ExitOk;
         }
+    }
+
+    /// <summary>Runs the frame loop and shuts the runtime down after it, however it ends.</summary>
+    private static int RunGuarded(Runtime runtime, Action loop)
+    {
+        try
+        {
+            loop();
+            return ExitOk;
+        }
+        catch (Exception e)
+        {
+            // A fault that escaped the frame: keep it in the log file, where a player's report can find it.
+            Log.Error($"The game stopped on an error: {e}");
+            return ExitFailed;
+        }
+        finally { runtime.Shutdown(); }
     }
 
     /// <summary>Opens the log, registers the scenes and loads the first one; false when the asked-for scene does not exist.</summary>

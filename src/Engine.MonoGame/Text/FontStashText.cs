@@ -15,6 +15,8 @@ namespace BingoTrails.Engine.MonoGame.Text;
 /// </summary>
 internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
 {
+    private const float MaxRasterSize = 256f;
+
     private GraphicsDevice? _device;
     private QuadBatcher? _batch;
     private Microsoft.Xna.Framework.Rectangle? _scissor;
@@ -96,8 +98,9 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
         var loaded = FontLibrary.For(font);
         if (loaded == null) return false;
         // FontStashSharp's size is the line height; whole pixel sizes keep the glyph caches few when sizes animate.
+        // Past the largest size a glyph is drawn enlarged: a huge glyph would not fit the glyph atlas.
         float lineHeight = size * loaded.LineHeightInEms;
-        float pixels = MathF.Max(1f, MathF.Round(lineHeight * scale));
+        float pixels = Math.Clamp(MathF.Round(lineHeight * scale), 1f, MaxRasterSize);
         face = new Face(loaded.System.GetFont(pixels), lineHeight / pixels);
         return true;
     }

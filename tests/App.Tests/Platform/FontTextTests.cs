@@ -35,6 +35,15 @@ public class FontTextTests
     }
 
     [Fact]
+    public void HugeTextIsEnlargedRatherThanRasterisedWhole()
+    {
+        var normal = _text.Measure(_main, 40f, "Bingo");
+        var huge = _text.Measure(_main, 4000f, "Bingo");
+        Assert.Equal(100f, huge.Y / normal.Y, 0);
+        Assert.InRange(huge.X / normal.X, 97f, 103f); // glyph advances are whole pixels at each raster size
+    }
+
+    [Fact]
     public void WrappedTextStaysInsideItsWidth()
     {
         const string text = "Daub every number the caller reads out before the ball rolls away";
