@@ -11,7 +11,6 @@ internal sealed class SdlPressLatch
     private const uint MouseButtonDown = 0x401;
     private const int ButtonOffset = 16; // type, timestamp, windowID and which come first, four bytes each
 
-
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
 
