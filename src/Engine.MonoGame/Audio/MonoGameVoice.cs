@@ -19,20 +19,29 @@ internal sealed class MonoGameVoice : IVoice, IDisposable
         _pcm = pcm;
         _loop = loop;
         _instance = new DynamicSoundEffectInstance(clip.Frequency, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
-        Volume = volume;
-        Pitch = pitch;
-        Pan = pan;
-        _instance.SubmitBuffer(pcm, startOffset, pcm.Length - startOffset);
-        if (loop)
+        try
         {
-            // Two buffers queued so the seam between repeats never runs dry between frames.
-            _instance.SubmitBuffer(pcm);
-            _instance.BufferNeeded += (_, _) =>
+            Volume = volume;
+            Pitch = pitch;
+            Pan = pan;
+            _instance.SubmitBuffer(pcm, startOffset, pcm.Length - startOffset);
+            if (loop)
             {
-                if (!_stopped && _instance.PendingBufferCount < 2) _instance.SubmitBuffer(_pcm);
-            };
+                // Two buffers queued so the seam between repeats never runs dry between frames.
+                _instance.SubmitBuffer(pcm);
+                _instance.BufferNeeded += (_, _) =>
+                {
+                    if (!_stopped && _instance.PendingBufferCount < 2) _instance.SubmitBuffer(_pcm);
+                };
+            }
+            _instance.Play();
         }
-        _instance.Play();
+        catch
+        {
+            // A voice that could not start (too many playing, say) gives its device source back at once.
+            _instance.Dispose();
+            throw;
+        }
     }
 
     // A stopped voice may already be released: what the game still sets on it goes nowhere.

@@ -37,5 +37,15 @@ public class MonoGameAudioTests
         voice.Volume = 0.2f; // setting a stopped voice is harmless
         audio.Update();
         Assert.True(looped!.IsPlaying);
+
+        // More voices than the device has sources: the extra ones are refused, said once, and the device recovers.
+        var many = Enumerable.Range(0, 400).Select(_ => audio.Play(clip, 0.1f, 1f, 0f, true, 0f)).ToList();
+        Assert.Contains(many, v => v != null);
+        Assert.Contains(many, v => v == null);
+        Assert.Single(log, l => l.StartsWith("Too many sounds"));
+        foreach (var v in many) v?.Stop();
+        looped.Stop();
+        audio.Update();
+        Assert.NotNull(audio.Play(clip, 1f, 1f, 0f, false, 0f));
     }
 }
