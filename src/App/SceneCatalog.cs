@@ -1,5 +1,6 @@
 using BingoTrails.App.EngineCheck;
 using BingoTrails.Engine;
+using BingoTrails.Scenes;
 
 namespace BingoTrails.App;
 
@@ -12,5 +13,6 @@ public static class SceneCatalog
     {
         runtime.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
         runtime.AddSystem(new EngineCheckSystem());
+        GameBoot.Boot(runtime);
     }
 }

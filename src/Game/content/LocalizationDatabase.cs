@@ -4,36 +4,41 @@ using BingoTrails.Progression;
 namespace BingoTrails.Content;
 
 /// <summary>
-/// The strings table: tab-separated rows of a key and its translations, one column per language in the order of
-/// the language list. Any text containing "loctxt_" is looked up by exact match; other texts pass unchanged.
+/// The strings table: tab-separated lines as they come from the translators' spreadsheet (15 fields: the key, then
+/// English, Italian, Czech, Spanish, German, French, Russian, Bulgarian, Danish, Hungarian, Dutch, Portuguese, an
+/// unused column, Korean). Any text containing "loctxt_" is looked up by exact match; other texts pass unchanged.
 /// </summary>
 public static class LocalizationDatabase
 {
+    public const int NumColumns = 15;
+
+    /// <summary>Spreadsheet column of each language, in the order of the language numbers.</summary>
+    private static readonly int[] ColumnOfLanguage = { 1, 6, 5, 4, 7, 8, 9, 10, 11, 12, 3, 2, 14 };
+
     private static Dictionary<string, string[]>? _table;
 
     static LocalizationDatabase() => Statics.Register(() => _table = null);
 
-    public static string TranslateString(string text)
+    public static string TranslateString(string originalText) => TranslateString(originalText, GameVars.GetCurrentLanguage());
+
+    public static string TranslateString(string originalText, Localization_Language language)
     {
-        if (!text.Contains("loctxt_", StringComparison.Ordinal)) return text;
+        if (!originalText.Contains("loctxt_", StringComparison.Ordinal)) return originalText;
         var table = _table ??= Load();
-        if (!table.TryGetValue(text, out var row)) return text;
-        int lang = (int)GameVars.bingo.saveState.currentLanguage;
-        if (lang >= 0 && lang < row.Length && row[lang].Length > 0) return row[lang];
-        return row.Length > 0 ? row[0] : text;
+        if (!table.TryGetValue(originalText, out var row)) return originalText;
+        int lang = (int)language;
+        return lang >= 0 && lang < ColumnOfLanguage.Length ? row[ColumnOfLanguage[lang]] : row[1];
     }
 
     private static Dictionary<string, string[]> Load()
     {
-        var table = new Dictionary<string, string[]>();
+        var table = new Dictionary<string, string[]>(StringComparer.Ordinal);
         var text = Resources.LoadText("strings", ".tsv");
         if (text == null) return table;
-        foreach (var raw in text.Split('\n'))
+        foreach (var line in text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n'))
         {
-            var line = raw.TrimEnd('\r');
-            if (line.Length == 0 || line.StartsWith('#')) continue;
-            var cols = line.Split('\t');
-            table[cols[0]] = cols[1..];
+            var fields = line.Split('\t');
+            if (fields.Length == NumColumns) table[fields[0]] = fields;
         }
         return table;
     }
