@@ -18,6 +18,19 @@ public sealed class RenderSystem : EngineSystem
 
     private readonly record struct Item(int Layer, int Order, int Hierarchy, Renderer? Renderer, SceneSnapshot.CanvasEntry? Canvas);
 
+    /// <summary>One comparer for every frame: sorting with a lambda would wrap it in a new comparer each time.</summary>
+    private sealed class ItemOrder : IComparer<Item>
+    {
+        public static readonly ItemOrder Instance = new();
+
+        public int Compare(Item a, Item b)
+        {
+            int d = a.Layer.CompareTo(b.Layer);
+            if (d == 0) d = a.Order.CompareTo(b.Order);
+            return d != 0 ? d : a.Hierarchy.CompareTo(b.Hierarchy);
+        }
+    }
+
     public override void OnRender(RenderList list)
     {
         _snap.Collect();
@@ -66,12 +79,7 @@ public sealed class RenderSystem : EngineSystem
             _items.Add(new Item(layer, sort, c.Order, null, c));
         }
         // Hierarchy order is unique, so the unstable sort still gives one order.
-        _items.Sort(static (a, b) =>
-        {
-            int d = a.Layer.CompareTo(b.Layer);
-            if (d == 0) d = a.Order.CompareTo(b.Order);
-            return d != 0 ? d : a.Hierarchy.CompareTo(b.Hierarchy);
-        });
+        _items.Sort(ItemOrder.Instance);
         var toScreen = cam.WorldToScreenMatrix;
         foreach (var item in _items)
         {

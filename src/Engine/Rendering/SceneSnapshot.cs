@@ -116,7 +116,7 @@ internal sealed class SceneSnapshot
 
     /// <summary>Sort key of a renderer or collider: its sorting layer and order (a collider borrows its object's renderer's).</summary>
     public static (int Layer, int Order) SortKey(Renderer? r) =>
-        r == null ? (SortingLayers.IndexOf("Default"), 0) : (SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder);
+        r == null ? (SortingLayers.IndexOf("Default"), 0) : (r.SortingLayerIndex, r.SortingOrder);
 
     public static (int Layer, int Order) SortKey(Canvas c) => (SortingLayers.IndexOf(c.SortingLayerName), c.SortingOrder);
 }

@@ -45,6 +45,7 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
     public float origNumberScale = 1f;
 
     private Vector3 _bonusRestPos;
+    private bool _settled;
 
     public void InitNumberCardFromController(BingoCard _card, Transform _holder, int _gridX, int _gridY, int _cardIndex, bool _activeSlot)
     {
@@ -136,6 +137,7 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
         daubTimer = daubAlphaTimer = daubMoveTimer = 0f;
         daubMoveTimerMax = 0.5f;
         daubState = 1;
+        _settled = false;
 
         offLineByOneGO?.SetActive(false);
         keyGO?.SetActive(false);
@@ -237,6 +239,9 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
             }
         }
 
+        // Nothing to place before a daub (the mark is hidden) or once the mark has settled on the cell.
+        if (daubState == 0 || _settled) return;
+
         float s = checkAnimCurve.Evaluate(checkTimerMax <= 0 ? 1f : daubTimer / checkTimerMax);
         if (checkHolderGO != null) checkHolderGO.Transform.LocalScale = new Vector3(s, s, 1f);
 
@@ -253,6 +258,8 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
 
         daubAlphaTimer = Math.Min(daubAlphaTimer + dt, checkAlphaTimerMax);
         if (checkSpriteRenderer != null) checkSpriteRenderer.Alpha = 1f;
+        // At rest the mark sits on the cell as its child, so it follows the cell without being placed again.
+        _settled = daubState == 2 && daubMoveTimer >= daubMoveTimerMax && daubAlphaTimer >= checkAlphaTimerMax;
     }
 
     private static void Show(SpriteRenderer? sr, bool show) => sr?.SceneObject.SetActive(show);

@@ -57,7 +57,11 @@ public sealed partial class LevelController_Bingo : Component
 
     private static LevelController_Bingo? instance;
 
-    static LevelController_Bingo() => Statics.Register(() => instance = null);
+    static LevelController_Bingo() => Statics.Register(() =>
+    {
+        instance = null;
+        AutoplayRoundFinished = null;
+    });
 
     public static LevelController_Bingo? Inst()
     {
