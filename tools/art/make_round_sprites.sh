@@ -227,11 +227,12 @@ section_board() {
 
   # Called: a gold disc with a warm glow.
   "$IM" -size 256x256 radial-gradient:"$GOLD_LIGHT-$GOLD" "$TMP/bon_f.png"
-  "$IM" -size 256x256 xc:black -fill white -draw "circle 128,128 128,36" "$TMP/bon_m.png"
+  "$IM" -size 256x256 xc:black -fill white -draw "circle 128,128 128,44" "$TMP/bon_m.png"
   clip "$TMP/bon_f.png" "$TMP/bon_m.png" "$TMP/bon_d.png"
-  "$IM" "$TMP/bon_d.png" -fill none -stroke "$GOLD_DARK" -strokewidth 8 -draw "circle 128,128 128,40" \
+  "$IM" "$TMP/bon_d.png" -fill none -stroke "$GOLD_DARK" -strokewidth 8 -draw "circle 128,128 128,48" \
     -stroke '#ffffffb0' -strokewidth 6 -draw "arc 70,70 186,186 200,290" "$TMP/bon_d2.png"
-  glow "$TMP/bon_d2.png" "$TMP/bon_g.png" 14 1.0 '#ffb300'
+  glow "$TMP/bon_d2.png" "$TMP/bon_g1.png" 16 1.6 '#ffb300'
+  glow "$TMP/bon_g1.png" "$TMP/bon_g.png" 6 0.8 '#ffe27a'
   "$IM" "$TMP/bon_g.png" -resize 64x64 "$TMP/board_on.png"
   emit "$TMP/board_on.png" round/board_item_on
 }
@@ -331,6 +332,14 @@ make_dauber() { # make_dauber <index> <out>
     if [[ $shp == smiley ]]; then dcol="$(tone "$col" 55 black)"; else dcol="$(tone "$col" 55)"; fi
     "$IM" -size 512x512 xc:"$dcol" "$w/df.png"; clip "$w/df.png" "$w/dm.png" "$w/det.png"
     layers+=("$w/det.png")
+  fi
+  # The second design of each shape carries white polka dots, so the pair differs in more than hue.
+  if (( i >= 20 )); then
+    mask 512 512 "$(awk 'BEGIN { for (y = 60; y < 480; y += 84) for (x = 60 + (y / 84 % 2) * 42; x < 480; x += 84)
+        printf "circle %d,%d %d,%d ", x, y, x + 17, y }')" "$w/pd.png"
+    "$IM" "$w/pd.png" \( "$w/m.png" -morphology erode disk:20 \) -compose multiply -composite -evaluate multiply 0.7 "$w/pd.png"
+    solid "$w/pd.png" white "$w/dots.png"
+    layers+=("$w/dots.png")
   fi
   # Gloss: a soft white sheen on the upper left, kept inside the shape.
   "$IM" -size 512x512 xc:black -fill white -draw "ellipse 190,150 110,60 -30,330" -blur 0x26 \
@@ -462,9 +471,9 @@ section_icons() {
   paint "$w/ibm.png" '#fff36b' "$w/i2.png" 6 0.2 '#8a3a00'
   stack "$w/i.png" "$w/i1.png" "$w/i2.png"
   # Line: five white dots on a blue bar.
-  mask 384 384 "roundrectangle 18,118 366,266 74,74" "$w/bm.png"
+  mask 384 384 "roundrectangle 14,104 370,280 88,88" "$w/bm.png"
   paint "$w/bm.png" "$COL_B" "$w/b1.png" 10 0.45
-  mask 384 384 "$(for x in 66 129 192 255 318; do printf 'circle %d,192 %d,166 ' $x $x; done)" "$w/bdm.png"
+  mask 384 384 "$(for x in 64 128 192 256 320; do printf 'circle %d,192 %d,165 ' $x $x; done)" "$w/bdm.png"
   paint "$w/bdm.png" '#ffffff' "$w/b2.png" 4 0.1 '#1c4f93'
   stack "$w/b.png" "$w/b1.png" "$w/b2.png"
 
