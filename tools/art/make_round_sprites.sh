@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Regenerates every bingo-round sprite under assets/Resources/sprites.
 # Usage: bash tools/art/make_round_sprites.sh [section...]   (no section = all)
-# Needs the real ImageMagick 6 (/usr/bin/convert) and the DejaVu and Nanum fonts.
+# Needs the real ImageMagick 6 (/usr/bin/convert, /usr/bin/montage) and DejaVu Sans Bold.
 set -euo pipefail
 
 IM=/usr/bin/convert
@@ -11,7 +11,6 @@ TMP="$(mktemp -d)"
 trap 'rm -rf "$TMP"' EXIT
 
 FONT=/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf
-FONT_ROUND=/usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf
 
 # Letter-group colours, used everywhere a letter appears.
 COL_B='#2f7fe0'; COL_I='#e0413a'; COL_N='#d9dde3'; COL_G='#2faa4f'; COL_O='#f2a20c'
@@ -21,8 +20,8 @@ GOLD='#ffc72c'; GOLD_DARK='#c77d00'; GOLD_LIGHT='#fff1a8'
 for tool in "$IM" /usr/bin/montage; do
   [[ -x $tool ]] || { echo "missing $tool (apt-get install imagemagick)" >&2; exit 1; }
 done
-for f in "$FONT" "$FONT_ROUND"; do
-  [[ -f $f ]] || { echo "missing font $f (apt-get install fonts-dejavu-core fonts-nanum)" >&2; exit 1; }
+for f in "$FONT"; do
+  [[ -f $f ]] || { echo "missing font $f (apt-get install fonts-dejavu-core)" >&2; exit 1; }
 done
 
 # --- helpers ---------------------------------------------------------------
@@ -664,7 +663,7 @@ section_countdown() {
   sign_text 320 320 280 3 '#ff8fa8' '#e8264f' "$b/3.png"
   sign_text 320 320 280 2 '#ffd36b' '#f28a00' "$b/2.png"
   sign_text 320 320 280 1 '#9df07a' '#22a447' "$b/1.png"
-  sign_text 320 320 140 'GO!' '#8ee3ff' '#1f7fe0' "$b/go.png"
+  sign_text 320 320 150 'GO!' '#8ee3ff' '#1f7fe0' "$b/go.png"
   local n; for n in 3 2 1 go; do emit "$b/$n.png" "round/countdown_$n"; done
 }
 
