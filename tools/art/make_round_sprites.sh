@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Regenerates every bingo-round sprite under assets/Resources/sprites.
-# Usage: bash tools/art/make_round_sprites.sh [section...]   (no section = all)
-# Needs the real ImageMagick 6 (/usr/bin/convert, /usr/bin/montage) and DejaVu Sans Bold.
+# Usage: bash tools/art/make_round_sprites.sh [section...]   (no section = all; 'sheet' = contact sheet only)
+# Needs the real ImageMagick 6 (/usr/bin/convert; /usr/bin/montage for the sheet) and DejaVu Sans Bold.
 set -euo pipefail
 
 IM=/usr/bin/convert
@@ -17,9 +17,7 @@ COL_B='#2f7fe0'; COL_I='#e0413a'; COL_N='#d9dde3'; COL_G='#2faa4f'; COL_O='#f2a2
 NAVY='#1b2a4a'
 GOLD='#ffc72c'; GOLD_DARK='#c77d00'; GOLD_LIGHT='#fff1a8'
 
-for tool in "$IM" /usr/bin/montage; do
-  [[ -x $tool ]] || { echo "missing $tool (apt-get install imagemagick)" >&2; exit 1; }
-done
+[[ -x $IM ]] || { echo "missing $IM (apt-get install imagemagick)" >&2; exit 1; }
 for f in "$FONT"; do
   [[ -f $f ]] || { echo "missing font $f (apt-get install fonts-dejavu-core)" >&2; exit 1; }
 done
@@ -761,7 +759,7 @@ section_ui() {
   mask 300 120 "roundrectangle 4,4 295,103 34,34" "$b/bm2.png"
   solid "$b/bm.png" '#9aa0aa' "$b/b1.png"
   "$IM" -size 300x120 gradient:'#ffffff-#dfe3ea' "$b/bf.png"; clip "$b/bf.png" "$b/bm2.png" "$b/b2.png"
-  mask 300 120 "roundrectangle 12,9 287,48 24,24" "$b/bhm.png" -blur 0x3 -evaluate multiply 0.6
+  mask 300 120 "roundrectangle 12,9 287,36 14,14" "$b/bhm.png" -blur 0x2 -evaluate multiply 0.6
   solid "$b/bhm.png" white "$b/b3.png"
   stack "$b/btn.png" "$b/b1.png" "$b/b2.png" "$b/b3.png"
   shadow "$b/btn.png" "$b/btns.png" 2.5 3 0.35
@@ -816,6 +814,16 @@ section_fx() {
   "$IM" -size 256x256 -define gradient:radii=124,124 radial-gradient:white-black -evaluate pow 1.6 "$b/gm.png"
   solid "$b/gm.png" white "$b/g.png"
   "$IM" "$b/g.png" -resize 64x64 "$b/g64.png"; emit "$b/g64.png" fx/glow
+}
+
+# --- contact sheet (not part of the default run) -------------------------------------
+# Every small sprite on one dark page, for a quick look: SHEET=/path/to.png overrides the output.
+section_sheet() {
+  local o=${SHEET:-/tmp/round_sprites_sheet.png}
+  (cd "$OUT" && /usr/bin/montage -background '#33415f' -fill white -pointsize 10 -label '%t' \
+    -geometry '128x128>+4+4' -tile 12x \
+    $(find . -name '*.png' ! -path './round/backgrounds/*' | sort) "$o")
+  echo "sheet: $o"
 }
 
 # --- main ------------------------------------------------------------------
