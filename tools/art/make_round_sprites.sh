@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Regenerates every bingo-round sprite under assets/Resources/sprites.
-# Usage: bash tools/art/make_round_sprites.sh [section...]   (no section = all)
-# Needs the real ImageMagick 6 (/usr/bin/convert) and the DejaVu and Nanum fonts.
+# Usage: bash tools/art/make_round_sprites.sh [section...]   (no section = all; 'sheet' = contact sheet only)
+# Needs the real ImageMagick 6 (/usr/bin/convert; /usr/bin/montage for the sheet) and DejaVu Sans Bold.
 set -euo pipefail
 
 IM=/usr/bin/convert
@@ -11,35 +11,35 @@ TMP="$(mktemp -d)"
 trap 'rm -rf "$TMP"' EXIT
 
 FONT=/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf
-FONT_ROUND=/usr/share/fonts/truetype/nanum/NanumSquareRoundB.ttf
 
 # Letter-group colours, used everywhere a letter appears.
 COL_B='#2f7fe0'; COL_I='#e0413a'; COL_N='#d9dde3'; COL_G='#2faa4f'; COL_O='#f2a20c'
 NAVY='#1b2a4a'
 GOLD='#ffc72c'; GOLD_DARK='#c77d00'; GOLD_LIGHT='#fff1a8'
 
-for tool in "$IM" /usr/bin/montage; do
-  [[ -x $tool ]] || { echo "missing $tool (apt-get install imagemagick)" >&2; exit 1; }
-done
-for f in "$FONT" "$FONT_ROUND"; do
-  [[ -f $f ]] || { echo "missing font $f (apt-get install fonts-dejavu-core fonts-nanum)" >&2; exit 1; }
+[[ -x $IM ]] || { echo "missing $IM (apt-get install imagemagick)" >&2; exit 1; }
+for f in "$FONT"; do
+  [[ -f $f ]] || { echo "missing font $f (apt-get install fonts-dejavu-core)" >&2; exit 1; }
 done
 
 # --- helpers ---------------------------------------------------------------
 
 # Final write: RGBA PNG, straight alpha, no timestamps (so re-runs give identical files).
-# Colour is bled into fully transparent pixels so bilinear filtering shows no dark fringe.
+# Fully transparent pixels take the colour of the nearest drawn pixels (an alpha-weighted blur), so bilinear
+# filtering never pulls a dark fringe into the edges.
 emit() { # emit <src> <sprite-name>
-  local src=$1 dst="$OUT/$2.png"
+  local src=$1 dst="$OUT/$2.png" b; b="$TMP/emit_$$_$RANDOM"
   mkdir -p "$(dirname "$dst")"
-  "$IM" "$src" -alpha on \
-    \( +clone -channel RGBA -blur 0x6 -channel A -threshold 0 +channel \
-       \( +clone -channel RGBA -blur 0x24 -channel A -threshold 0 +channel \) +swap \
-       -compose over -composite -alpha off \) \
-    +swap -compose over -composite \
-    \( "$src" -alpha extract \) -alpha off -compose copyopacity -composite \
-    -strip -define png:exclude-chunks=date,time -define png:compression-level=9 \
-    "PNG32:$dst"
+  "$IM" "$src" -alpha on "$b.src.miff"
+  "$IM" "$b.src.miff" -background black -alpha remove "$b.pm.miff"
+  "$IM" "$b.src.miff" -alpha extract "$b.a.miff"
+  "$IM" \( "$b.pm.miff" -blur 0x3 \) \( "$b.a.miff" -blur 0x3 \) -compose divide_dst -composite "$b.near.miff"
+  "$IM" \( "$b.pm.miff" -blur 0x20 \) \( "$b.a.miff" -blur 0x20 \) -compose divide_dst -composite "$b.far.miff"
+  "$IM" "$b.far.miff" "$b.near.miff" \( "$b.a.miff" -blur 0x3 -level 0,1% \) -composite \
+    \( "$b.src.miff" -alpha off \) \( "$b.a.miff" -threshold 0 \) -composite \
+    "$b.a.miff" -alpha off -compose copyopacity -composite \
+    -strip -define png:exclude-chunks=date,time -define png:compression-level=9 "PNG32:$dst"
+  rm -f "$b".*
 }
 
 # Greyscale mask: white shapes drawn on black.
@@ -224,11 +224,12 @@ section_board() {
 
   # Called: a gold disc with a warm glow.
   "$IM" -size 256x256 radial-gradient:"$GOLD_LIGHT-$GOLD" "$TMP/bon_f.png"
-  "$IM" -size 256x256 xc:black -fill white -draw "circle 128,128 128,36" "$TMP/bon_m.png"
+  "$IM" -size 256x256 xc:black -fill white -draw "circle 128,128 128,44" "$TMP/bon_m.png"
   clip "$TMP/bon_f.png" "$TMP/bon_m.png" "$TMP/bon_d.png"
-  "$IM" "$TMP/bon_d.png" -fill none -stroke "$GOLD_DARK" -strokewidth 8 -draw "circle 128,128 128,40" \
+  "$IM" "$TMP/bon_d.png" -fill none -stroke "$GOLD_DARK" -strokewidth 8 -draw "circle 128,128 128,48" \
     -stroke '#ffffffb0' -strokewidth 6 -draw "arc 70,70 186,186 200,290" "$TMP/bon_d2.png"
-  glow "$TMP/bon_d2.png" "$TMP/bon_g.png" 14 1.0 '#ffb300'
+  glow "$TMP/bon_d2.png" "$TMP/bon_g1.png" 16 1.6 '#ffb300'
+  glow "$TMP/bon_g1.png" "$TMP/bon_g.png" 6 0.8 '#ffe27a'
   "$IM" "$TMP/bon_g.png" -resize 64x64 "$TMP/board_on.png"
   emit "$TMP/board_on.png" round/board_item_on
 }
@@ -328,6 +329,14 @@ make_dauber() { # make_dauber <index> <out>
     if [[ $shp == smiley ]]; then dcol="$(tone "$col" 55 black)"; else dcol="$(tone "$col" 55)"; fi
     "$IM" -size 512x512 xc:"$dcol" "$w/df.png"; clip "$w/df.png" "$w/dm.png" "$w/det.png"
     layers+=("$w/det.png")
+  fi
+  # The second design of each shape carries white polka dots, so the pair differs in more than hue.
+  if (( i >= 20 )); then
+    mask 512 512 "$(awk 'BEGIN { for (y = 60; y < 480; y += 84) for (x = 60 + (y / 84 % 2) * 42; x < 480; x += 84)
+        printf "circle %d,%d %d,%d ", x, y, x + 17, y }')" "$w/pd.png"
+    "$IM" "$w/pd.png" \( "$w/m.png" -morphology erode disk:20 \) -compose multiply -composite -evaluate multiply 0.7 "$w/pd.png"
+    solid "$w/pd.png" white "$w/dots.png"
+    layers+=("$w/dots.png")
   fi
   # Gloss: a soft white sheen on the upper left, kept inside the shape.
   "$IM" -size 512x512 xc:black -fill white -draw "ellipse 190,150 110,60 -30,330" -blur 0x26 \
@@ -459,9 +468,9 @@ section_icons() {
   paint "$w/ibm.png" '#fff36b' "$w/i2.png" 6 0.2 '#8a3a00'
   stack "$w/i.png" "$w/i1.png" "$w/i2.png"
   # Line: five white dots on a blue bar.
-  mask 384 384 "roundrectangle 18,118 366,266 74,74" "$w/bm.png"
+  mask 384 384 "roundrectangle 14,104 370,280 88,88" "$w/bm.png"
   paint "$w/bm.png" "$COL_B" "$w/b1.png" 10 0.45
-  mask 384 384 "$(for x in 66 129 192 255 318; do printf 'circle %d,192 %d,166 ' $x $x; done)" "$w/bdm.png"
+  mask 384 384 "$(for x in 64 128 192 256 320; do printf 'circle %d,192 %d,165 ' $x $x; done)" "$w/bdm.png"
   paint "$w/bdm.png" '#ffffff' "$w/b2.png" 4 0.1 '#1c4f93'
   stack "$w/b.png" "$w/b1.png" "$w/b2.png"
 
@@ -574,8 +583,251 @@ section_powerups() {
   done
 }
 
+# --- powerup pot ---------------------------------------------------------------
+
+# Annulus sector as a polygon: arc <cx> <cy> <inner r> <outer r> <from deg> <to deg>  (0 = up, clockwise)
+arc() {
+  awk -v cx="$1" -v cy="$2" -v r1="$3" -v r2="$4" -v a0="$5" -v a1="$6" 'BEGIN { pi = atan2(0, -1); n = 90
+    printf "polygon"
+    for (k = 0; k <= n; k++) { a = (a0 + (a1 - a0) * k / n - 90) * pi / 180; printf " %.2f,%.2f", cx + r2 * cos(a), cy + r2 * sin(a) }
+    for (k = n; k >= 0; k--) { a = (a0 + (a1 - a0) * k / n - 90) * pi / 180; printf " %.2f,%.2f", cx + r1 * cos(a), cy + r1 * sin(a) }
+  }'
+}
+
+section_pot() {
+  local b=$TMP/pot; mkdir -p "$b"
+  # 4x canvas: ring from r 448 to 600 around (640,640); segments 120 degrees with 5 degree gaps.
+  local k a0 a1 segs=()
+  for k in 0 1 2; do
+    a0=$(( k * 120 + 3 )); a1=$(( k * 120 + 117 ))
+    mask 1280 1280 "$(arc 640 640 448 600 $a0 $a1)" "$b/sm$k.png"
+    # Greyscale bevel: bright middle, slightly darker edges (all near white so the tint stays true).
+    "$IM" "$b/sm$k.png" -morphology erode disk:14 -blur 0x8 "$b/si$k.png"
+    "$IM" -size 1280x1280 xc:'#c8c8c8' \( -size 1280x1280 xc:white \( "$b/si$k.png" \) -alpha off -compose copyopacity -composite \) \
+      -compose over -composite "$b/sf$k.png"
+    clip "$b/sf$k.png" "$b/sm$k.png" "$b/seg$k.png"
+    "$IM" "$b/seg$k.png" -resize 320x320 "$b/seg${k}_320.png"
+    emit "$b/seg${k}_320.png" "round/pot_segment_$k"
+    segs+=("$b/seg${k}_320.png")
+  done
+  stack "$b/ring.png" "${segs[@]}"
+  emit "$b/ring.png" round/pot_ring
+
+  # Centre button: a glossy purple disc with a gift box.
+  mask 800 800 "circle 400,390 400,30" "$b/cm.png"
+  paint "$b/cm.png" '#8a3cf0' "$b/c1.png" 18 0.55 '#3a1178'
+  mask 800 800 "roundrectangle 240,380 560,600 24,24" "$b/gbm.png"
+  paint "$b/gbm.png" '#ff4d8d' "$b/g1.png" 12 0.3 '#7a0f3c'
+  mask 800 800 "roundrectangle 214,300 586,400 24,24" "$b/glm.png"
+  paint "$b/glm.png" '#ff6fa3' "$b/g2.png" 12 0.4 '#7a0f3c'
+  mask 800 800 "rectangle 370,300 430,600" "$b/grm.png"
+  paint "$b/grm.png" "$GOLD" "$b/g3.png" 6 0.3 "$GOLD_DARK"
+  mask 800 800 "ellipse 330,260 80,50 20,360 ellipse 470,260 80,50 0,340" "$b/gwm.png" \
+    -fill black -draw "ellipse 330,262 40,20 0,360 ellipse 470,262 40,20 0,360"
+  paint "$b/gwm.png" "$GOLD" "$b/g4.png" 10 0.4 "$GOLD_DARK"
+  mask 800 800 "circle 400,290 400,256" "$b/gkm.png"
+  paint "$b/gkm.png" "$GOLD" "$b/g5.png" 6 0.4 "$GOLD_DARK"
+  mask 800 800 "$(star 560 210 60 20 4) $(star 220 560 40 14 4)" "$b/gsm.png"
+  solid "$b/gsm.png" white "$b/g6.png"
+  stack "$b/centre.png" "$b/c1.png" "$b/g4.png" "$b/g1.png" "$b/g2.png" "$b/g3.png" "$b/g5.png" "$b/g6.png"
+  shadow "$b/centre.png" "$b/centres.png" 12 14 0.35
+  "$IM" "$b/centres.png" -resize 200x200 "$b/centre200.png"
+  emit "$b/centre200.png" round/pot_centre
+}
+
+# --- countdown and pop-ups -------------------------------------------------------
+
+# Big sign text: sign <w> <h> <pointsize> <string> <top colour> <bottom colour> <out> [font]
+sign_text() {
+  local w=$1 h=$2 ps=$3 str=$4 c1=$5 c2=$6 o=$7 f=${8:-$FONT} b=$TMP/sign_$$_$RANDOM
+  "$IM" -size "${w}x${h}" xc:black -font "$f" -pointsize "$ps" -gravity center -fill white -annotate +0+0 "$str" "$b.m.png"
+  "$IM" "$b.m.png" -morphology dilate disk:$(( ps / 22 )) "$b.m1.png"
+  "$IM" "$b.m1.png" -morphology dilate disk:$(( ps / 28 )) "$b.m2.png"
+  solid "$b.m2.png" "$NAVY" "$b.l0.png"
+  solid "$b.m1.png" white "$b.l1.png"
+  "$IM" -size "${w}x${h}" gradient:"$c1-$c2" "$b.g.png"; clip "$b.g.png" "$b.m.png" "$b.l2.png"
+  # Gloss on the upper half of the glyphs.
+  "$IM" "$b.m.png" -morphology erode disk:$(( ps / 40 + 1 )) \
+    \( -size "${w}x${h}" xc:black -fill white -draw "rectangle 0,0 $w,$(( h / 2 - ps / 12 ))" -blur 0x4 \) \
+    -compose multiply -composite -evaluate multiply 0.35 "$b.gm.png"
+  solid "$b.gm.png" white "$b.l3.png"
+  stack "$b.all.png" "$b.l0.png" "$b.l1.png" "$b.l2.png" "$b.l3.png"
+  shadow "$b.all.png" "$o" $(( ps / 40 + 2 )) $(( ps / 24 )) 0.45
+  rm -f "$b".*
+}
+
+section_countdown() {
+  local b=$TMP/cd; mkdir -p "$b"
+  sign_text 320 320 280 3 '#ff8fa8' '#e8264f' "$b/3.png"
+  sign_text 320 320 280 2 '#ffd36b' '#f28a00' "$b/2.png"
+  sign_text 320 320 280 1 '#9df07a' '#22a447' "$b/1.png"
+  sign_text 320 320 150 'GO!' '#8ee3ff' '#1f7fe0' "$b/go.png"
+  local n; for n in 3 2 1 go; do emit "$b/$n.png" "round/countdown_$n"; done
+}
+
+# Banner ribbon for "BINGO!": popup <ribbon colour> <text top> <text bottom> <out>
+popup() {
+  local c=$1 t1=$2 t2=$3 o=$4 b=$TMP/pop_$$_$RANDOM
+  local W=1200 H=480
+  # Folded ribbon tails behind the main band.
+  mask $W $H "polygon 40,170 250,170 250,390 40,390 110,280  polygon 1160,170 950,170 950,390 1160,390 1090,280" "$b.tm.png"
+  paint "$b.tm.png" "$(tone "$c" 25 black)" "$b.t.png" 10 0.2 "$NAVY"
+  mask $W $H "polygon 200,330 250,390 250,330 950,330 950,390 1000,330" "$b.fm.png"
+  solid "$b.fm.png" "$(tone "$c" 55 black)" "$b.f.png"
+  mask $W $H "roundrectangle 160,110 1040,340 60,60" "$b.bm.png"
+  paint "$b.bm.png" "$c" "$b.band.png" 12 0.5 "$NAVY"
+  mask $W $H "$(star 120 90 54 20 5 -10) $(star 1090 84 62 24 5 12) $(star 230 420 34 13 5) $(star 990 430 40 15 5 20) $(star 600 40 30 11 5)" "$b.sm.png"
+  paint "$b.sm.png" "$GOLD" "$b.s.png" 8 0.5 "$GOLD_DARK"
+  sign_text $W $H 230 'BINGO!' "$t1" "$t2" "$b.txt.png"
+  "$IM" "$b.txt.png" -roll +0-6 "$b.txt2.png"
+  stack "$b.all.png" "$b.t.png" "$b.f.png" "$b.band.png" "$b.s.png" "$b.txt2.png"
+  "$IM" "$b.all.png" -resize 600x240 "$o"
+  rm -f "$b".*
+}
+
+section_popups() {
+  local b=$TMP/pp; mkdir -p "$b"
+  popup '#e8264f' '#fff6b0' '#ffb300' "$b/p1.png"
+  popup '#1f7fe0' '#ffffff' '#9fe6ff' "$b/p2.png"
+  popup '#8a3cf0' '#d8ff8a' '#2fcf5a' "$b/p3.png"
+  emit "$b/p1.png" round/popup_bingo
+  emit "$b/p2.png" round/popup_bingo_2
+  emit "$b/p3.png" round/popup_bingo_3
+}
+
+# --- backgrounds -----------------------------------------------------------------
+# 1080x2400, soft and low in contrast so the cards stand out. Drawn at half size and scaled up: the shapes are
+# blurred anyway and the gradients stay smooth.
+
+hill() { # hill <out> <colour> <path>   (540x1200 canvas)
+  mask 540 1200 "path '$3'" "$1.m.png" -blur 0x1.2
+  solid "$1.m.png" "$2" "$1"
+}
+
+section_backgrounds() {
+  local b=$TMP/bg; mkdir -p "$b"
+  # Land 1: meadow hills under a blue sky.
+  "$IM" -size 540x1200 gradient:'#7cc6f5-#e6f6ff' "$b/sky1.png"
+  "$IM" -size 540x1200 xc:none -fill '#fff8d8' -draw "circle 420,190 420,130" -blur 0x4 \
+    \( -size 540x1200 xc:none -fill '#fff6c8a0' -draw "circle 420,190 420,90" -blur 0x30 \) -compose dst_over -composite "$b/sun1.png"
+  "$IM" -size 540x1200 xc:none -fill '#ffffffd0' \
+    -draw "ellipse 110,300 70,26 0,360 ellipse 160,285 50,30 0,360 ellipse 70,305 40,18 0,360" \
+    -draw "ellipse 380,470 80,24 0,360 ellipse 420,455 50,28 0,360 ellipse 340,472 40,16 0,360" \
+    -draw "ellipse 160,640 60,18 0,360 ellipse 190,628 36,22 0,360" -blur 0x5 "$b/clouds1.png"
+  hill "$b/h1a.png" '#b5e3a0' "M 0,760 C 140,680 260,700 360,740 C 440,770 500,720 540,700 L 540,1200 L 0,1200 Z"
+  hill "$b/h1b.png" '#9bd889' "M 0,900 C 120,840 220,850 300,880 C 400,920 470,860 540,840 L 540,1200 L 0,1200 Z"
+  hill "$b/h1c.png" '#86cc78' "M 0,1040 C 160,980 300,1000 400,1030 C 460,1050 500,1020 540,1000 L 540,1200 L 0,1200 Z"
+  "$IM" -size 540x1200 xc:none -fill '#ffffff60' \
+    -draw "$(awk 'BEGIN { srand(7); for (k = 0; k < 60; k++) printf "circle %d,%d %d,%d ", x = 10 + rand() * 520, y = 930 + rand() * 260, x + 2 + rand() * 2, y }')" \
+    -blur 0x0.8 "$b/flowers1.png"
+  stack "$b/land1.png" "$b/sky1.png" "$b/sun1.png" "$b/clouds1.png" "$b/h1a.png" "$b/h1b.png" "$b/h1c.png" "$b/flowers1.png"
+  "$IM" "$b/land1.png" -resize 1080x2400! -alpha off -alpha on -depth 8 "$b/land1_full.png"
+  mkdir -p "$OUT/round/backgrounds"
+  "$IM" "$b/land1_full.png" -strip -define png:exclude-chunks=date,time -define png:compression-level=9 \
+    "PNG32:$OUT/round/backgrounds/land_1.png"
+
+  # Land 2: desert dunes at sunset.
+  "$IM" -size 540x1200 gradient:'#ff9f80-#ffe7b0' "$b/sky2.png"
+  "$IM" -size 540x1200 xc:none -fill '#fff3c4' -draw "circle 150,560 150,480" -blur 0x4 \
+    \( -size 540x1200 xc:none -fill '#ffe6a0b0' -draw "circle 150,560 150,420" -blur 0x40 \) -compose dst_over -composite "$b/sun2.png"
+  "$IM" -size 540x1200 xc:none -fill '#fff0e0a0' \
+    -draw "ellipse 380,260 110,14 0,360 ellipse 420,250 60,12 0,360 ellipse 140,380 90,10 0,360" -blur 0x4 "$b/clouds2.png"
+  hill "$b/h2a.png" '#f5c98e' "M 0,700 C 120,640 220,660 320,700 C 420,740 480,690 540,660 L 540,1200 L 0,1200 Z"
+  hill "$b/h2b.png" '#efb878' "M 0,860 C 160,800 260,830 340,860 C 430,890 490,850 540,830 L 540,1200 L 0,1200 Z"
+  hill "$b/h2c.png" '#e6a466' "M 0,1010 C 100,970 220,960 320,1000 C 420,1040 480,1010 540,990 L 540,1200 L 0,1200 Z"
+  # Two small cacti on the middle dune.
+  mask 540 1200 "roundrectangle 420,770 434,850 7,7 roundrectangle 404,790 414,822 5,5 roundrectangle 404,814 424,822 4,4
+    roundrectangle 440,780 450,810 5,5 roundrectangle 430,804 450,812 4,4
+    roundrectangle 90,690 100,745 5,5 roundrectangle 78,705 86,725 4,4 roundrectangle 78,720 94,726 3,3" "$b/cm.png" -blur 0x0.6
+  solid "$b/cm.png" '#8bb27a' "$b/cacti2.png"
+  stack "$b/land2.png" "$b/sky2.png" "$b/sun2.png" "$b/clouds2.png" "$b/h2a.png" "$b/cacti2.png" "$b/h2b.png" "$b/h2c.png"
+  "$IM" "$b/land2.png" -resize 1080x2400! -alpha off -alpha on -depth 8 -strip -define png:exclude-chunks=date,time \
+    -define png:compression-level=9 "PNG32:$OUT/round/backgrounds/land_2.png"
+}
+
+# --- UI -----------------------------------------------------------------------------
+# Greyscale so the game can tint them; nine-slice borders in the sidecar .sprite.json files.
+
+sidecar() { # sidecar <sprite-name> <left> <bottom> <right> <top>
+  printf '{"Border":[%d,%d,%d,%d]}\n' "$2" "$3" "$4" "$5" >"$OUT/$1.sprite.json"
+}
+
+section_ui() {
+  local b=$TMP/ui; mkdir -p "$b"
+  # Button 300x120: white top-lit face over a grey lip, soft shadow; corners fit inside the 40 px border.
+  mask 300 120 "roundrectangle 4,4 295,111 34,34" "$b/bm.png"
+  mask 300 120 "roundrectangle 4,4 295,103 34,34" "$b/bm2.png"
+  solid "$b/bm.png" '#9aa0aa' "$b/b1.png"
+  "$IM" -size 300x120 gradient:'#ffffff-#dfe3ea' "$b/bf.png"; clip "$b/bf.png" "$b/bm2.png" "$b/b2.png"
+  mask 300 120 "roundrectangle 12,9 287,36 14,14" "$b/bhm.png" -blur 0x2 -evaluate multiply 0.6
+  solid "$b/bhm.png" white "$b/b3.png"
+  stack "$b/btn.png" "$b/b1.png" "$b/b2.png" "$b/b3.png"
+  shadow "$b/btn.png" "$b/btns.png" 2.5 3 0.35
+  emit "$b/btns.png" ui/button; sidecar ui/button 40 40 40 40
+
+  # Round button 140x140.
+  mask 140 140 "circle 70,68 70,4" "$b/rm.png"
+  mask 140 140 "circle 70,64 70,4" "$b/rm2.png"
+  solid "$b/rm.png" '#9aa0aa' "$b/r1.png"
+  "$IM" -size 140x140 gradient:'#ffffff-#dfe3ea' "$b/rf.png"; clip "$b/rf.png" "$b/rm2.png" "$b/r2.png"
+  mask 140 140 "ellipse 70,36 44,24 0,360" "$b/rhm.png" -blur 0x4 -evaluate multiply 0.6
+  solid "$b/rhm.png" white "$b/r3.png"
+  stack "$b/rb.png" "$b/r1.png" "$b/r2.png" "$b/r3.png"
+  shadow "$b/rb.png" "$b/rbs.png" 3 4 0.35
+  emit "$b/rbs.png" ui/button_round
+
+  # Panel 200x200: rounded white panel with a soft shadow; 64 px border keeps shadow and corners out of the stretch.
+  mask 200 200 "roundrectangle 14,10 185,181 36,36" "$b/pm.png"
+  solid "$b/pm.png" white "$b/p1.png"
+  "$IM" "$b/p1.png" -fill none -stroke '#e1e5ee' -strokewidth 3 -draw "roundrectangle 16,12 183,179 34,34" "$b/p2.png"
+  shadow "$b/p2.png" "$b/ps.png" 5 5 0.35
+  emit "$b/ps.png" ui/panel; sidecar ui/panel 64 64 64 64
+
+  # Pictograms 96x96: white with a navy outline and a soft shadow.
+  mask 384 384 "roundrectangle 104,80 168,304 22,22 roundrectangle 216,80 280,304 22,22" "$b/pause.png"
+  mask 384 384 "polygon 192,56 330,210 246,210 246,324 138,324 138,210 54,210" "$b/arrow.png"
+  "$IM" "$b/arrow.png" -morphology close disk:16 "$b/arrow.png"
+  "$IM" -size 384x384 xc:black -stroke white -strokewidth 64 \
+    -draw "stroke-linecap round line 112,112 272,272 line 272,112 112,272" "$b/close.png"
+  local n
+  for n in pause arrow close; do
+    paint "$b/$n.png" '#ffffff' "$b/${n}p.png" 14 0.0 "$NAVY"
+    shadow "$b/${n}p.png" "$b/${n}s.png" 6 8 0.35
+    "$IM" "$b/${n}s.png" -resize 96x96 "$b/${n}96.png"
+  done
+  emit "$b/pause96.png" ui/pause_icon
+  emit "$b/arrow96.png" ui/arrow
+  emit "$b/close96.png" ui/close_icon
+}
+
+# --- effects ----------------------------------------------------------------------
+
+section_fx() {
+  local b=$TMP/fx; mkdir -p "$b"
+  # Sparkle: a four-pointed white star with a soft halo.
+  mask 256 256 "$(star 128 128 124 22 4)" "$b/sm.png" -blur 0x2
+  "$IM" -size 256x256 -define gradient:radii=70,70 radial-gradient:white-black -level 0,100% -evaluate multiply 0.7 "$b/hm.png"
+  "$IM" "$b/sm.png" "$b/hm.png" -compose lighten -composite "$b/am.png"
+  solid "$b/am.png" white "$b/sp.png"
+  "$IM" "$b/sp.png" -resize 64x64 "$b/sp64.png"; emit "$b/sp64.png" fx/sparkle
+  # Glow: a soft radial blob.
+  "$IM" -size 256x256 -define gradient:radii=124,124 radial-gradient:white-black -evaluate pow 1.6 "$b/gm.png"
+  solid "$b/gm.png" white "$b/g.png"
+  "$IM" "$b/g.png" -resize 64x64 "$b/g64.png"; emit "$b/g64.png" fx/glow
+}
+
+# --- contact sheet (not part of the default run) -------------------------------------
+# Every small sprite on one dark page, for a quick look: SHEET=/path/to.png overrides the output.
+section_sheet() {
+  local o=${SHEET:-/tmp/round_sprites_sheet.png}
+  (cd "$OUT" && /usr/bin/montage -background '#33415f' -fill white -pointsize 10 -label '%t' \
+    -geometry '128x128>+4+4' -tile 12x \
+    $(find . -name '*.png' ! -path './round/backgrounds/*' | sort) "$o")
+  echo "sheet: $o"
+}
+
 # --- main ------------------------------------------------------------------
-SECTIONS=(card numbers ball board daubers marks icons powerups)
+SECTIONS=(card numbers ball board daubers marks icons powerups pot countdown popups backgrounds ui fx)
 if (( $# > 0 )); then SECTIONS=("$@"); fi
 for s in "${SECTIONS[@]}"; do
   echo "== $s"
