@@ -58,7 +58,7 @@ public static class CardBuilder
         o.SetActive(false);
         var t = o.Transform;
         var textHolder = SceneKit.Obj("Text", t);
-        var number = SceneKit.WorldSprite("Number", textHolder.Transform, "round/numbers/n_01", Vector3.Zero, NumberOrder, Layer, 0.42f, Palette.Navy);
+        var number = SceneKit.WorldSprite("Number", textHolder.Transform, "round/numbers/n_01", Vector3.Zero, NumberOrder, Layer, 0.48f, Palette.Navy);
         var checkHolder = SceneKit.Obj("CheckHolder", t);
         var check = SceneKit.WorldSprite("Check", checkHolder.Transform, "round/daub_check", Vector3.Zero, CheckOrder, Layer, 0.82f);
         var oneAway = SceneKit.WorldSprite("OneAway", t, "round/one_away", Vector3.Zero, OneAwayOrder, Layer, 0.85f);

@@ -63,14 +63,17 @@ public static class RackBuilder
             var lamp = SceneKit.WorldSprite("Segment" + i, ring.Transform, "fx/glow", new Vector3(MathF.Cos(a) * 0.98f, MathF.Sin(a) * 0.98f, 0), 3, "Foreground", 0.55f);
             segments[i] = lamp.SceneObject.AddComponent<PowerupHolderSegment>(s => s.sr = lamp);
         }
+        // The balls left sit in a badge on the pot's lower right, clear of its picture.
         var ballsFace = SceneKit.Obj("BallsArea", o.Transform);
-        SceneKit.WorldLabel("BallsLabel", ballsFace.Transform, "BALLS", new Vector3(0, 0.28f, 0), 0.22f, Color.White, 5, "Foreground");
-        var ballsText = SceneKit.WorldLabel("BallsLeft", ballsFace.Transform, "0", new Vector3(0, -0.12f, 0), 0.5f, Color.White, 5, "Foreground");
+        var badge = new Vector3(0.55f, -0.55f, 0);
+        SceneKit.WorldSprite("Badge", ballsFace.Transform, "ui/button_round", badge, 4, "Foreground", 0.42f, Palette.Navy);
+        var ballsText = SceneKit.WorldLabel("BallsLeft", ballsFace.Transform, "0", badge, 0.3f, Color.White, 5, "Foreground");
         var powerupFace = SceneKit.Obj("PowerupsArea", o.Transform);
         var powerupSprite = SceneKit.WorldSprite("Powerup", powerupFace.Transform, "powerups/extra_key", Vector3.Zero, 5, "Foreground", 0.5f);
         var overFace = SceneKit.Obj("LevelOverArea", o.Transform);
-        var overText = SceneKit.WorldLabel("LevelOverText", overFace.Transform, "", new Vector3(0, 0, 0), 0.2f, Color.White, 5, "Foreground");
-        SceneKit.WorldLabel("SkipHint", overFace.Transform, "TAP", new Vector3(0, -0.35f, 0), 0.18f, Palette.Gold, 5, "Foreground");
+        SceneKit.WorldSprite("Shade", overFace.Transform, "ui/button_round", Vector3.Zero, 4, "Foreground", 1.1f, new Color(0.1f, 0.16f, 0.3f, 0.85f));
+        var overText = SceneKit.WorldLabel("LevelOverText", overFace.Transform, "", new Vector3(0, 0.12f, 0), 0.22f, Color.White, 5, "Foreground");
+        SceneKit.WorldLabel("SkipHint", overFace.Transform, "TAP", new Vector3(0, -0.25f, 0), 0.24f, Palette.Gold, 5, "Foreground");
         return o.AddComponent<BingoPowerupHolder>(p =>
         {
             p.ballsAreaGO = ballsFace;

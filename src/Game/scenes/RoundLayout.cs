@@ -9,20 +9,20 @@ namespace BingoTrails.Scenes;
 public static class RoundLayout
 {
     public const float CaptionY = 9.0f;
-    public const float StatsY = 8.05f;
+    public const float StatsY = 7.8f;
     public static readonly float[] StatsX = { -3.9f, -1.3f, 1.3f, 3.9f };
-    public static readonly Vector3 BoardOrigin = new(-4.9f, 6.8f, 0);
+    public static readonly Vector3 BoardOrigin = new(-4.9f, 6.45f, 0);
     public static readonly Vector2 BoardItemSpacing = new(0.42f, 0.5f);
     public static readonly Vector2 BoardGridSpacing = new(2.2f, 0f);
     public const float BoardItemScale = 0.62f;
-    public static readonly Vector3 PotPosition = new(-4.3f, 4.15f, 0);
-    public static readonly Vector3 RackMarker = new(-2.75f, 4.15f, 0);
+    public static readonly Vector3 PotPosition = new(-4.3f, 3.65f, 0);
+    public static readonly Vector3 RackMarker = new(-2.75f, 3.65f, 0);
     public const float RackOffset = 1.45f;
     public const float BallScale = 0.84f;
-    public const float CardsY = -0.55f;
+    public const float CardsY = -1.3f;
     public const float CardScale = 1.02f;
     public const float CardSpacingX = 5.32f;
     public const float CellSpacing = 1.0f;
     public static readonly Vector2 FirstCellOffset = new(-2.0f, 1.46f);
-    public const float CountdownY = -0.55f;
+    public const float CountdownY = -1.3f;
 }
