@@ -46,6 +46,7 @@ internal sealed class PlatformGame : Game
 
     protected override void LoadContent()
     {
+        _platform.Input.Start();
         _present = new SpriteBatch(GraphicsDevice);
         _batch = new QuadBatcher(GraphicsDevice);
         _platform.TextRenderer.Attach(GraphicsDevice, _batch);
