@@ -1,0 +1,78 @@
+using System.Globalization;
+using BingoTrails.Engine;
+
+namespace BingoTrails.App;
+
+/// <summary>The program's command line.</summary>
+public sealed record AppOptions
+{
+    public const float DefaultScreenshotDelay = 2f;
+
+    public const string Usage = """
+        Usage: BingoTrails [options]
+
+          --data-dir DIR        folder for the save file, preferences and log
+                                (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails)
+          --scene NAME          start at this scene instead of the first one
+          --screenshot PATH     save a PNG of the game view and quit
+          --after SECONDS       game time before the screenshot (default 2)
+          --quit-after SECONDS  quit after this much game time
+          --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
+          --help                show this text
+        """;
+
+    public string DataDir { get; init; } = RuntimeOptions.DefaultDataPath();
+    public string? Scene { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public float ScreenshotDelay { get; init; } = DefaultScreenshotDelay;
+    public float? QuitAfter { get; init; }
+    public bool Headless { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new AppOptions();
+        bool afterGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            var (name, inline) = Split(args[i]);
+            string Value()
+            {
+                var v = inline ?? (i + 1 < args.Count ? args[++i] : throw new UsageException($"{name} needs a value"));
+                if (v.Length == 0) throw new UsageException($"{name} needs a value");
+                return v;
+            }
+            switch (name)
+            {
+                case "--data-dir": o = o with { DataDir = Value() }; break;
+                case "--scene": o = o with { Scene = Value() }; break;
+                case "--screenshot": o = o with { ScreenshotPath = Value() }; break;
+                case "--after": o = o with { ScreenshotDelay = Seconds(name, Value()) }; afterGiven = true; break;
+                case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;
+                case "--headless": o = o with { Headless = Flag(name, inline) }; break;
+                case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
+                default: throw new UsageException($"Unknown option '{args[i]}'");
+            }
+        }
+        if (afterGiven && o.ScreenshotPath == null) throw new UsageException("--after only goes with --screenshot");
+        if (o.Headless && o.ScreenshotPath != null) throw new UsageException("--screenshot needs the window: it cannot go with --headless");
+        return o;
+    }
+
+    private static (string Name, string? Inline) Split(string arg)
+    {
+        int eq = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && eq > 0 ? (arg[..eq], arg[(eq + 1)..]) : (arg, null);
+    }
+
+    private static bool Flag(string name, string? inline) =>
+        inline == null ? true : throw new UsageException($"{name} takes no value");
+
+    private static float Seconds(string name, string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !float.IsFinite(s) || s < 0f)
+            throw new UsageException($"{name} needs a number of seconds, not '{value}'");
+        return s;
+    }
+}

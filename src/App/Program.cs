@@ -1,0 +1,119 @@
+using BingoTrails.Engine;
+using BingoTrails.Engine.MonoGame;
+
+namespace BingoTrails.App;
+
+public static class Program
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        AppOptions options;
+        try { options = AppOptions.Parse(args); }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return ExitUsage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return ExitOk;
+        }
+        var runtimeOptions = RuntimeOptions.ForAssets(Path.GetFullPath(options.DataDir), options.Headless);
+        return options.Headless ? RunHeadless(options, runtimeOptions) : RunWindow(options, runtimeOptions);
+    }
+
+    private static int RunHeadless(AppOptions options, RuntimeOptions runtimeOptions)
+    {
+        var runtime = Runtime.Create(new HeadlessPlatform(MonoGamePlatform.DefaultWidth, MonoGamePlatform.DefaultHeight), runtimeOptions);
+        if (!Boot(runtime, options, null)) return ExitUsage;
+        return RunGuarded(runtime, () =>
+        {
+            while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
+        });
+    }
+
+    private static int RunWindow(AppOptions options, RuntimeOptions runtimeOptions)
+    {
+        if (!HasDisplay())
+        {
+            // SDL would fall back to a window nobody can see and the program would run on unseen.
+            Console.Error.WriteLine("No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set); use --headless to run without one");
+            return ExitFailed;
+        }
+        MonoGamePlatform platform;
+        try { platform = new MonoGamePlatform(); }
+        catch (Exception e)
+        {
+            // No display, no OpenGL: nothing the game can do about it, so say what failed and stop.
+            Console.Error.WriteLine($"Could not open the window: {e.Message}");
+            return ExitFailed;
+        }
+        using (platform)
+        {
+            var runtime = Runtime.Create(platform, runtimeOptions);
+            bool? screenshotSaved = null;
+            platform.ScreenshotTaken += (_, ok) =>
+            {
+                screenshotSaved = ok;
+                Application.Quit();
+            };
+            if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
+            if (RunGuarded(runtime, () => platform.Run(runtime)) != ExitOk) return ExitFailed;
+            if (options.ScreenshotPath != null && screenshotSaved != true)
+            {
+                Console.Error.WriteLine($"No screenshot was saved to {options.ScreenshotPath}");
+                return ExitFailed;
+            }
+            return ExitOk;
+        }
+    }
+
+    /// <summary>On Linux a window needs an X or Wayland display, unless SDL was told which video driver to use.</summary>
+    private static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        static bool Set(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+        return Set("DISPLAY") || Set("WAYLAND_DISPLAY") || Set("SDL_VIDEODRIVER");
+    }
+
+    /// <summary>Runs the frame loop and shuts the runtime down after it, however it ends.</summary>
+    private static int RunGuarded(Runtime runtime, Action loop)
+    {
+        try
+        {
+            loop();
+            return ExitOk;
+        }
+        catch (Exception e)
+        {
+            // A fault that escaped the frame: keep it in the log file, where a player's report can find it.
+            Log.Error($"The game stopped on an error: {e}");
+            return ExitFailed;
+        }
+        finally { runtime.Shutdown(); }
+    }
+
+    /// <summary>Opens the log, registers the scenes and loads the first one; false when the asked-for scene does not exist.</summary>
+    private static bool Boot(Runtime runtime, AppOptions options, Action<string>? requestScreenshot)
+    {
+        Log.OpenFile(Path.Combine(runtime.Options.DataPath, "log.txt"));
+        Log.Info($"Bingo Trails starting: data in {runtime.Options.DataPath}{(runtime.Options.Headless ? ", headless" : "")}");
+        SceneCatalog.RegisterAll(runtime);
+        var start = options.Scene ?? SceneCatalog.DefaultStartScene;
+        if (!runtime.Scenes.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");
+            runtime.Shutdown();
+            return false;
+        }
+        runtime.AddSystem(new ScriptedRun(options, requestScreenshot));
+        SceneManager.LoadScene(start);
+        return true;
+    }
+}

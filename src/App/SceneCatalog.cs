@@ -1,0 +1,16 @@
+using BingoTrails.App.EngineCheck;
+using BingoTrails.Engine;
+
+namespace BingoTrails.App;
+
+/// <summary>The scenes the program can start at, and the one it starts at by default.</summary>
+public static class SceneCatalog
+{
+    public const string DefaultStartScene = EngineCheckScene.Name;
+
+    public static void RegisterAll(Runtime runtime)
+    {
+        runtime.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
+        runtime.AddSystem(new EngineCheckSystem());
+    }
+}

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace BingoTrails.Engine.MonoGame;
+
+/// <summary>What the desktop tells the game about itself: display density and the machine facts.</summary>
+internal static class DesktopSystem
+{
+    /// <summary>
+    /// The desktop has no phone OS level. It reports the level of a current phone, so rules written for phones (which
+    /// hold features back from old systems) treat it as the modern machine it is.
+    /// </summary>
+    public const int ReportedOsApiLevel = 34;
+
+    public const float FallbackDpi = 96f;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetDisplayDpi(int displayIndex, out float diagonal, out float horizontal, out float vertical);
+
+    /// <summary>The first display's density as SDL reports it (once the window is up), else 96.</summary>
+    public static float Dpi()
+    {
+        var get = SdlLibrary.Function<GetDisplayDpi>("SDL_GetDisplayDPI");
+        if (get == null || get(0, out var diagonal, out _, out _) != 0 || !(diagonal > 10f && diagonal < 2000f)) return FallbackDpi;
+        return diagonal;
+    }
+
+    public static SystemInfo Info() => new(
+        ModelName(),
+        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),
+        ReportedOsApiLevel,
+        RuntimeInformation.OSDescription);
+
+    /// <summary>The maker's product name where the firmware gives it (not the host name, which is the user's own).</summary>
+    private static string ModelName()
+    {
+        const string dmi = "/sys/devices/virtual/dmi/id/product_name";
+        try
+        {
+            if (OperatingSystem.IsLinux() && File.Exists(dmi))
+            {
+                var name = File.ReadAllText(dmi).Trim();
+                if (name.Length > 0) return name;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return "Desktop " + RuntimeInformation.OSArchitecture;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text;
+
+namespace BingoTrails.Engine.MonoGame.Text;
+
+/// <summary>
+/// How a run of text is broken into lines and placed in its rect (y up), given a way to measure a line. Drawing and
+/// measuring both go through here so a measured size is the drawn size.
+/// </summary>
+public static class TextLayout
+{
+    /// <summary>
+    /// Lines split at '\n' and, when <paramref name="wrapWidth"/> is positive, at spaces; a word wider than a line on its
+    /// own is split between characters so nothing spills out of the rect.
+    /// </summary>
+    public static List<string> BreakLines(string text, float wrapWidth, Func<string, float> measure)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
+        {
+            if (wrapWidth <= 0f || measure(paragraph) <= wrapWidth)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+            WrapParagraph(paragraph, wrapWidth, measure, lines);
+        }
+        return lines;
+    }
+
+    private static void WrapParagraph(string paragraph, float wrapWidth, Func<string, float> measure, List<string> lines)
+    {
+        var current = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var candidate = current.Length == 0 ? word : current + " " + word;
+            if (measure(candidate) <= wrapWidth)
+            {
+                current = candidate;
+                continue;
+            }
+            if (current.Length > 0) lines.Add(current);
+            current = "";
+            if (measure(word) <= wrapWidth)
+            {
+                current = word;
+                continue;
+            }
+            var piece = new StringBuilder();
+            var elements = StringInfo.GetTextElementEnumerator(word);
+            while (elements.MoveNext())
+            {
+                var element = elements.GetTextElement();
+                if (piece.Length > 0 && measure(piece + element) > wrapWidth)
+                {
+                    lines.Add(piece.ToString());
+                    piece.Clear();
+                }
+                piece.Append(element);
+            }
+            current = piece.ToString();
+        }
+        lines.Add(current);
+    }
+
+    /// <summary>Left edge of a line of that width.</summary>
+    public static float LineLeft(Rect rect, TextAnchor anchor, float lineWidth) => anchor switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.XMin,
+        TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.XMax - lineWidth,
+        _ => rect.X + (rect.Width - lineWidth) * 0.5f,
+    };
+
+    /// <summary>Top edge (y up) of a block of lines that high.</summary>
+    public static float BlockTop(Rect rect, TextAnchor anchor, float blockHeight) => anchor switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
+        TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.YMin + blockHeight,
+        _ => rect.Y + (rect.Height + blockHeight) * 0.5f,
+    };
+}

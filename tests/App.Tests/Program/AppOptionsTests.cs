@@ -1,0 +1,53 @@
+using BingoTrails.Engine;
+
+namespace BingoTrails.App.Tests.Program;
+
+public class AppOptionsTests
+{
+    [Fact]
+    public void NoArgumentsGiveTheDefaults()
+    {
+        var o = AppOptions.Parse(Array.Empty<string>());
+        Assert.Equal(RuntimeOptions.DefaultDataPath(), o.DataDir);
+        Assert.Null(o.Scene);
+        Assert.Null(o.ScreenshotPath);
+        Assert.Equal(2f, o.ScreenshotDelay);
+        Assert.Null(o.QuitAfter);
+        Assert.False(o.Headless);
+        Assert.False(o.Help);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = AppOptions.Parse(new[]
+        {
+            "--data-dir", "/tmp/d", "--scene", "Title", "--screenshot", "/tmp/s.png", "--after", "3.5", "--quit-after=10",
+        });
+        Assert.Equal(new AppOptions
+        {
+            DataDir = "/tmp/d", Scene = "Title", ScreenshotPath = "/tmp/s.png", ScreenshotDelay = 3.5f, QuitAfter = 10f,
+        }, o);
+        Assert.True(AppOptions.Parse(new[] { "--headless", "--quit-after", "0" }).Headless);
+        Assert.True(AppOptions.Parse(new[] { "-h" }).Help);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("stray")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "")]
+    [InlineData("--data-dir=")]
+    [InlineData("--quit-after", "soon")]
+    [InlineData("--quit-after", "-1")]
+    [InlineData("--quit-after", "NaN")]
+    [InlineData("--quit-after", "Infinity")]
+    [InlineData("--quit-after", "1,5")]
+    [InlineData("--headless=yes")]
+    [InlineData("--after", "1")]
+    [InlineData("--headless", "--screenshot", "x.png")]
+    public void BadCommandLinesAreRefused(params string[] args)
+    {
+        Assert.Throws<UsageException>(() => AppOptions.Parse(args));
+    }
+}
