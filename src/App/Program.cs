@@ -40,6 +40,12 @@ public static class Program
 
     private static int RunWindow(AppOptions options, RuntimeOptions runtimeOptions)
     {
+        if (!HasDisplay())
+        {
+            // SDL would fall back to a window nobody can see and the program would run on unseen.
+            Console.Error.WriteLine("No display to open the window on (DISPLAY and WAYLAND_DISPLAY are not set); use --headless to run without one");
+            return ExitFailed;
+        }
         MonoGamePlatform platform;
         try { platform = new MonoGamePlatform(); }
         catch (Exception e)
@@ -66,6 +72,14 @@ public static class Program
             }
             return ExitOk;
         }
+    }
+
+    /// <summary>On Linux a window needs an X or Wayland display, unless SDL was told which video driver to use.</summary>
+    private static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        static bool Set(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+        return Set("DISPLAY") || Set("WAYLAND_DISPLAY") || Set("SDL_VIDEODRIVER");
     }
 
     /// <summary>Runs the frame loop and shuts the runtime down after it, however it ends.</summary>

@@ -25,7 +25,7 @@ public sealed class ScriptedRun : EngineSystem
         }
         if (_options.QuitAfter is float quitAfter && t >= quitAfter && !Runtime.Current.QuitRequested)
         {
-            Log.Info($"Quitting after {quitAfter:0.###} s as asked");
+            Log.Info($"Quitting after {quitAfter:0.###} s as asked ({Runtime.Current.Time.FrameCount} frames)");
             Application.Quit();
         }
     }

@@ -16,6 +16,7 @@ internal sealed class PlatformGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
+    private TimeSpan _due;
     private RenderTarget2D? _view;
     private SpriteBatch? _present;
     private QuadBatcher? _batch;
@@ -45,13 +46,14 @@ internal sealed class PlatformGame : Game
 
     protected override void LoadContent()
     {
+        _platform.Input.Start();
         _present = new SpriteBatch(GraphicsDevice);
         _batch = new QuadBatcher(GraphicsDevice);
         _platform.TextRenderer.Attach(GraphicsDevice, _batch);
         _drawer = new RenderListDrawer(GraphicsDevice, _batch, new GpuTextures(GraphicsDevice), _platform.TextRenderer);
         _platform.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         _clock.Start();
-        _lastFrame = _clock.Elapsed;
+        _lastFrame = _due = _clock.Elapsed;
     }
 
     protected override void Update(GameTime gameTime)
@@ -99,18 +101,28 @@ internal sealed class PlatformGame : Game
         _batch?.Dispose();
     }
 
-    /// <summary>Sleeps off most of the wait for the next frame and spins the last millisecond (sleep is coarse).</summary>
+    /// <summary>
+    /// Waits for the frame's slot. Slots follow each other at the target rate, so a late frame is made up by the next
+    /// ones (no drift below the rate), but never by a burst after a long stall.
+    /// </summary>
     private void WaitForFrameTime(int targetFrameRate)
     {
-        if (targetFrameRate <= 0) return;
-        var due = _lastFrame + TimeSpan.FromSeconds(1.0 / targetFrameRate);
+        if (targetFrameRate <= 0)
+        {
+            _due = _clock.Elapsed;
+            return;
+        }
+        var period = TimeSpan.FromSeconds(1.0 / targetFrameRate);
         while (true)
         {
-            var left = due - _clock.Elapsed;
-            if (left <= TimeSpan.Zero) return;
+            var left = _due - _clock.Elapsed;
+            if (left <= TimeSpan.Zero) break;
+            // Sleep is coarse: sleep off most of the wait and spin the last millisecond.
             if (left > TimeSpan.FromMilliseconds(2)) Thread.Sleep(left - TimeSpan.FromMilliseconds(1));
             else Thread.SpinWait(100);
         }
+        _due += period;
+        if (_clock.Elapsed - _due > period) _due = _clock.Elapsed;
     }
 
     private void OnResize()

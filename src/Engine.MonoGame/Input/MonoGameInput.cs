@@ -11,10 +11,11 @@ internal sealed class MonoGameInput
     private readonly HashSet<Keys> _pressedSincePoll = new();
     private readonly bool[] _buttonDown = new bool[3];
     private readonly SdlPressLatch _latch = new();
-    private readonly bool _latched;
+    private bool _latched;
     private int? _lastWheel;
 
-    public MonoGameInput()
+    /// <summary>Hooks into SDL's events; called once SDL is up, with the window.</summary>
+    public void Start()
     {
         _latched = _latch.Install();
         if (!_latched) Log.Warning("Mouse events are polled only: a click shorter than a frame may be missed");

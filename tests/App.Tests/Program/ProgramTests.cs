@@ -33,6 +33,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void WithoutADisplayTheWindowIsNotOpenedBlind()
+    {
+        if (!OperatingSystem.IsLinux()) return; // elsewhere there is always a desktop to open on
+        var names = new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" };
+        var saved = names.ToDictionary(n => n, Environment.GetEnvironmentVariable);
+        try
+        {
+            foreach (var n in names) Environment.SetEnvironmentVariable(n, null);
+            Assert.Equal(App.Program.ExitFailed, App.Program.Main(new[] { "--data-dir", _data }));
+        }
+        finally
+        {
+            foreach (var (n, v) in saved) Environment.SetEnvironmentVariable(n, v);
+        }
+    }
+
+    [Fact]
     public void HelpIsNotAnError()
     {
         Assert.Equal(App.Program.ExitOk, App.Program.Main(new[] { "--help" }));
