@@ -18,6 +18,8 @@ public sealed record AppOptions
           --after SECONDS       game time before the screenshot (default 2)
           --quit-after SECONDS  quit after this much game time
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
+          --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
+          --autoplay N          play N rounds unattended, print the running figures and quit
           --help                show this text
         """;
 
@@ -27,6 +29,8 @@ public sealed record AppOptions
     public float ScreenshotDelay { get; init; } = DefaultScreenshotDelay;
     public float? QuitAfter { get; init; }
     public bool Headless { get; init; }
+    public int? Cards { get; init; }
+    public int? Autoplay { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -51,6 +55,8 @@ public sealed record AppOptions
                 case "--after": o = o with { ScreenshotDelay = Seconds(name, Value()) }; afterGiven = true; break;
                 case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
+                case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
+                case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }
@@ -58,6 +64,13 @@ public sealed record AppOptions
         if (afterGiven && o.ScreenshotPath == null) throw new UsageException("--after only goes with --screenshot");
         if (o.Headless && o.ScreenshotPath != null) throw new UsageException("--screenshot needs the window: it cannot go with --headless");
         return o;
+    }
+
+    private static int Count(string name, string value, int min, int max)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
+            throw new UsageException($"{name} needs a whole number from {min} to {max}, not '{value}'");
+        return n;
     }
 
     private static (string Name, string? Inline) Split(string arg)

@@ -1,5 +1,6 @@
 using BingoTrails.Engine;
 using BingoTrails.Engine.MonoGame;
+using BingoTrails.Scenes;
 
 namespace BingoTrails.App;
 
@@ -105,7 +106,9 @@ public static class Program
         Log.OpenFile(Path.Combine(runtime.Options.DataPath, "log.txt"));
         Log.Info($"Bingo Trails starting: data in {runtime.Options.DataPath}{(runtime.Options.Headless ? ", headless" : "")}");
         SceneCatalog.RegisterAll(runtime);
-        var start = options.Scene ?? SceneCatalog.DefaultStartScene;
+        var start = options.Scene ?? (options.Cards != null || options.Autoplay != null ? SceneNames.Game : SceneCatalog.DefaultStartScene);
+        if (options.Cards is int cards) QuickStart.Current.questPathIndex = cards == 4 ? 1 : 0;
+        if (options.Autoplay is int rounds) AutoplayRun.Start(runtime, rounds);
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");

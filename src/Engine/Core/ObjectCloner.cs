@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace BingoTrails.Engine;
@@ -10,7 +11,28 @@ namespace BingoTrails.Engine;
 /// </summary>
 internal static class ObjectCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly Dictionary<Type, FieldAccess[]> FieldCache = new();
+    private static readonly Dictionary<Type, Func<int, IList>> ListMakers = new();
+
+    /// <summary>Compiled get and set of one field: reflection on every clone would be far slower.</summary>
+    private sealed class FieldAccess
+    {
+        public required Func<object, object?> Get;
+        public required Action<object, object?> Set;
+    }
+
+    private static FieldAccess Compile(FieldInfo f)
+    {
+        var obj = Expression.Parameter(typeof(object));
+        var value = Expression.Parameter(typeof(object));
+        var owner = Expression.Convert(obj, f.DeclaringType!);
+        var get = Expression.Lambda<Func<object, object?>>(Expression.Convert(Expression.Field(owner, f), typeof(object)), obj).Compile();
+        // Expressions cannot assign read-only fields (a get-only property's backing field): reflection can.
+        Action<object, object?> set = f.IsInitOnly
+            ? f.SetValue
+            : Expression.Lambda<Action<object, object?>>(Expression.Assign(Expression.Field(owner, f), Expression.Convert(value, f.FieldType)), obj, value).Compile();
+        return new FieldAccess { Get = get, Set = set };
+    }
 
     public static SceneObject Clone(SceneObject template, Transform? parent, bool worldPositionStays)
     {
@@ -79,16 +101,44 @@ internal static class ObjectCloner
         to.LocalScale = from.LocalScale;
     }
 
-    private static FieldInfo[] FieldsOf(Type t)
+    private static FieldAccess[] FieldsOf(Type t)
     {
         lock (FieldCache)
         {
             if (FieldCache.TryGetValue(t, out var f)) return f;
-            var list = new List<FieldInfo>();
+            var list = new List<FieldAccess>();
             for (var x = t; x != null && x != typeof(Component); x = x.BaseType)
                 foreach (var fi in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!fi.FieldType.IsValueType || fi.FieldType.IsGenericType) list.Add(fi);
+                    if (MayNeedCopy(fi.FieldType)) list.Add(Compile(fi));
             return FieldCache[t] = list.ToArray();
+        }
+    }
+
+    /// <summary>
+    /// Whether a field of this type can hold something the copy must not share: an object of the subtree, an array,
+    /// a list, or a value that copies itself. Fields of other types (strings, sprites, curves, numbers) are left as
+    /// the shallow copy made them, which keeps cloning cheap.
+    /// </summary>
+    private static bool MayNeedCopy(Type t)
+    {
+        if (t.IsValueType) return t.IsGenericType; // a nullable or tuple may wrap a reference
+        if (t == typeof(string)) return false;
+        if (t.IsArray || typeof(ICloneRemap).IsAssignableFrom(t)) return true;
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return true;
+        if (typeof(SceneObject).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t)) return true;
+        // A sealed type that is none of the above can hold none of them.
+        return !t.IsSealed;
+    }
+
+    private static Func<int, IList> ListMaker(Type listType)
+    {
+        lock (ListMakers)
+        {
+            if (ListMakers.TryGetValue(listType, out var make)) return make;
+            var capacity = Expression.Parameter(typeof(int));
+            var ctor = listType.GetConstructor(new[] { typeof(int) })!;
+            make = Expression.Lambda<Func<int, IList>>(Expression.Convert(Expression.New(ctor, capacity), typeof(IList)), capacity).Compile();
+            return ListMakers[listType] = make;
         }
     }
 
@@ -96,10 +146,10 @@ internal static class ObjectCloner
     {
         foreach (var f in FieldsOf(copy.GetType()))
         {
-            var v = f.GetValue(copy);
+            var v = f.Get(copy);
             if (v == null) continue;
             var nv = RemapValue(v, map);
-            if (!ReferenceEquals(nv, v)) f.SetValue(copy, nv);
+            if (!ReferenceEquals(nv, v)) f.Set(copy, nv);
         }
     }
 
@@ -112,14 +162,13 @@ internal static class ObjectCloner
             case ICloneRemap r: return r.CloneFor(map);
             case Array a:
                 var arr = (Array)a.Clone();
-                for (int i = 0; i < arr.Length; i++)
-                {
-                    var e = arr.GetValue(i);
-                    if (e is SceneObject or Transform or Component) arr.SetValue(map.Remap(e), i);
-                }
+                // Only arrays of references can hold objects of the subtree; value arrays are copied as they are.
+                if (arr is object?[] refs)
+                    for (int i = 0; i < refs.Length; i++)
+                        if (refs[i] is SceneObject or Transform or Component) refs[i] = map.Remap(refs[i]!);
                 return arr;
             case IList list when v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var nl = (IList)Activator.CreateInstance(v.GetType(), list.Count)!;
+                var nl = ListMaker(v.GetType())(list.Count);
                 foreach (var e in list) nl.Add(e is SceneObject or Transform or Component ? map.Remap(e) : e);
                 return nl;
             default: return v;

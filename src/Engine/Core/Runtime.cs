@@ -23,6 +23,9 @@ public sealed class Runtime
     public bool InFrame { get; private set; }
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>When false, frames skip filling the draw list (unattended runs that nobody watches).</summary>
+    public bool RenderingEnabled { get; set; } = true;
+
     /// <summary>Live routine count, for tests and diagnostics.</summary>
     public int RoutineCount => Routines.Count;
 
@@ -98,8 +101,11 @@ public sealed class Runtime
             _renderList.Clear();
             _renderList.ScreenWidth = Platform.ScreenWidth;
             _renderList.ScreenHeight = Platform.ScreenHeight;
-            foreach (var s in _systems) s.OnRender(_renderList);
-            Platform.Render(_renderList);
+            if (RenderingEnabled)
+            {
+                foreach (var s in _systems) s.OnRender(_renderList);
+                Platform.Render(_renderList);
+            }
 
             Routines.RunEndOfFrame();
             Lifecycle.ProcessDestroys();

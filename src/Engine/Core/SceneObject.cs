@@ -69,16 +69,19 @@ public sealed class SceneObject
         {
             _activeInHierarchy = now;
             var lifecycle = Runtime.Current.Lifecycle;
-            // Snapshot: handlers may add or remove components while we walk them.
-            foreach (var c in ComponentList.ToArray())
+            // Walk by index over the count at the start: handlers may add components (they wake on their own).
+            int n = ComponentList.Count;
+            for (int i = 0; i < n && i < ComponentList.Count; i++)
             {
+                var c = ComponentList[i];
                 if (now) lifecycle.Activate(c);
                 else lifecycle.Deactivate(c);
             }
         }
-        foreach (var child in Transform.ChildList.ToArray())
+        var kids = Transform.ChildList;
+        for (int i = 0; i < kids.Count; i++)
         {
-            var o = child.SceneObject;
+            var o = kids[i].SceneObject;
             bool childNow = _activeInHierarchy && o._activeSelf && !o.IsDestroyed;
             if (o._activeInHierarchy != childNow) o.PropagateActive(childNow);
         }

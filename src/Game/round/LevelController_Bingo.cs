@@ -341,14 +341,13 @@ public sealed partial class LevelController_Bingo : Component
                 levelTimer += dt;
                 break;
             case State.EndOfLevel:
+                // Unattended play daubs every called number before the cards look for lines, so the lines it
+                // completes are counted in the figures.
+                if (useAutoPlay) Debug_PressAllNumbers();
                 ballsHolder?.UpdateFromController(dt);
                 foreach (var card in bingoCards) card.UpdateFromController(dt);
                 powerupHolder?.UpdateFromController();
-                if (useAutoPlay)
-                {
-                    Debug_PressAllNumbers();
-                    levelEndTimer = 0;
-                }
+                if (useAutoPlay) levelEndTimer = 0;
                 else levelEndTimer -= dt;
                 if (levelEndTimer <= 0)
                 {
