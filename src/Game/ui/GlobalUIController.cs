@@ -35,6 +35,12 @@ public static class GlobalUIController
     public static void StartScreen(string name, float fadeTime, bool pushScreen)
     {
         if (!canPressButton) return;
+        // A screen this build does not have: refuse before covering, so the player is not left behind a cover.
+        if (!Runtime.Current.Scenes.IsRegistered(name))
+        {
+            Log.Error($"Screen '{name}' is not in this build");
+            return;
+        }
         if (pushScreen) screenStack.Push(screenName);
         screenList.Add(name);
         screenName = name;

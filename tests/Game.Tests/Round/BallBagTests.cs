@@ -68,6 +68,7 @@ public sealed class BallBagTests
     public void The_round_ends_ten_seconds_after_the_last_ball_and_asks_for_the_level_over_half_a_second_later()
     {
         using var f = new RoundFixture(new QuickStart { powerupSelectMode = 0, numBalls = 3 });
+        f.Host.Runtime.Scenes.Register("UI_LevelOver", _ => { });
         var c = f.Controller;
         GlobalDatabase.GetAsset().bingoGlobalDatabase.LevelEndTimer = 10f;
         c.levelEndTimer = 10f;
