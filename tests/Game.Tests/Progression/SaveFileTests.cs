@@ -170,6 +170,25 @@ public sealed class SaveFileTests : GameTestBase
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsNeverOverwrittenUnread()
+    {
+        Directory.CreateDirectory(SaveFolder);
+        File.WriteAllText(SavePath, "{\"cash\":777}");
+        GameVars.DoReset();
+        var log = Log.StartCapture();
+
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) // another program has it open
+        {
+            Assert.Equal(SaveLoadResult.Unreadable, GameVars.LoadLocal());
+        }
+        Assert.False(SaveData.LocalSaveAll());
+
+        Assert.Contains(log, l => l.StartsWith("Saving refused: the save file", StringComparison.Ordinal));
+        Assert.Equal("{\"cash\":777}", File.ReadAllText(SavePath));
+        Assert.Equal(100, GameVars.GetCash());
+    }
+
+    [Fact]
     public void TemporaryFilesOfACutOffWriteAreRemovedOnLoad()
     {
         Directory.CreateDirectory(SaveFolder);
