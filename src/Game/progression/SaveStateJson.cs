@@ -132,6 +132,7 @@ internal static class SaveStateJson
         var staged = target.ShallowCopy();
         try
         {
+            if (!System.Text.Unicode.Utf8.IsValid(utf8)) throw Bad("the text is not valid UTF-8");
             var r = new Utf8JsonReader(utf8, ReaderOptions);
             if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw Bad("the text is not a JSON object");
             while (true)
@@ -148,7 +149,7 @@ internal static class SaveStateJson
             }
             if (r.Read()) throw Bad("text follows the object");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             error = e.Message;
             return false;

@@ -81,6 +81,8 @@ public sealed class SaveFileTests : GameTestBase
         { "nesting too deep", Encoding.ASCII.GetBytes("{\"cash\":9999,\"x\":" + new string('[', 500) + new string(']', 500) + "}") },
         { "number out of range", Encoding.ASCII.GetBytes("{\"cash\":99999999999}") },
         { "not an object", Encoding.ASCII.GetBytes("\"GameVars\"") },
+        { "invalid UTF-8 in a key", new byte[] { (byte)'{', (byte)'"', 0xFF, 0xC0, (byte)'"', (byte)':', (byte)'1', (byte)'}' } },
+        { "invalid UTF-8 in a skipped value", new byte[] { (byte)'{', (byte)'"', (byte)'x', (byte)'"', (byte)':', (byte)'"', 0xED, 0xA0, 0x80, (byte)'"', (byte)'}' } },
     };
 
     [Theory]
