@@ -82,7 +82,7 @@ public static class PlayerPrefs
             var read = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
             if (read != null) return new Dictionary<string, string>(read, StringComparer.Ordinal);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             Log.Error($"Preferences file {path} is not valid: {e.Message}");
         }

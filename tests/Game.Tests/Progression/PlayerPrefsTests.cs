@@ -24,13 +24,17 @@ public sealed class PlayerPrefsTests : GameTestBase
         Assert.Equal(7, PlayerPrefs.GetInt("other", 7));
     }
 
-    [Fact]
-    public void ABadPreferencesFileIsKeptAsideAndPlayStartsWithNone()
+    [Theory]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'a', (byte)'"', (byte)':' })]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'a', (byte)'"', (byte)':', (byte)'1', (byte)'}' })]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'a', (byte)'"', (byte)':', (byte)'"', 0xFF, (byte)'"', (byte)'}' })]
+    [InlineData(new byte[] { (byte)'n', (byte)'u', (byte)'l', (byte)'l' })]
+    public void ABadPreferencesFileIsKeptAsideAndPlayStartsWithNone(byte[] content)
     {
-        File.WriteAllText(PrefsPath, "{\"a\":");
+        File.WriteAllBytes(PrefsPath, content);
         Assert.False(PlayerPrefs.HasKey("a"));
         var kept = Assert.Single(Directory.GetFiles(Host.DataPath, PlayerPrefs.FileName + ".corrupt-*"));
-        Assert.Equal("{\"a\":", File.ReadAllText(kept));
+        Assert.Equal(content, File.ReadAllBytes(kept));
 
         PlayerPrefs.SetString("a", "b");
         Assert.True(PlayerPrefs.Save());
