@@ -218,6 +218,27 @@ public sealed partial class GameVars_Bingo
         return saveState.landTokens[index - 1] >= NumLandTokensRequired;
     }
 
+    /// <summary>
+    /// Credits land tokens won on the current land. On land 0, while no further land is open, reaching the required
+    /// count caps it there and opens land 1 (true is returned); on any other footing the highest land becomes the
+    /// current one. Shared by the level completion and the double-the-rewards offer.
+    /// </summary>
+    public bool AddLandTokens(int tokens)
+    {
+        var s = saveState;
+        int land = s.questSetIndex;
+        s.landTokens[land] += tokens;
+        if (land != 0 || s.maxLandUnlocked != 0)
+        {
+            s.maxLandUnlocked = land;
+            return false;
+        }
+        if (s.landTokens[0] < NumLandTokensRequired) return false;
+        s.landTokens[0] = NumLandTokensRequired;
+        s.maxLandUnlocked = land + 1;
+        return true;
+    }
+
     // Round settings
 
     public bool IsLuckyCharmActive() => saveState.numLuckyCharmsOwned > 0;

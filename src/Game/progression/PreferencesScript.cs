@@ -31,6 +31,13 @@ public static class PreferencesScript
         inputCalibrationQuaternion = Quaternion.Identity;
     }
 
+    /// <summary>Writes the options as one preference (nothing reads it back).</summary>
+    public static bool Save()
+    {
+        PlayerPrefs.SetString(PreferenceKey, PreferenceValue());
+        return PlayerPrefs.Save();
+    }
+
     /// <summary>The preference value: volume, "#", sensitivity, "#", the control method's name (e.g. "1#0.5#Tilt").</summary>
     public static string PreferenceValue() =>
         sfxVolume.ToString(CultureInfo.InvariantCulture) + "#" + sensitivity.ToString(CultureInfo.InvariantCulture) + "#" + controlMethod;

@@ -44,7 +44,7 @@ internal static class SaveStateJson
     private static Field Ints(string n, Func<S, SerializableIntArray> g, Action<S, SerializableIntArray> s) => new Field<SerializableIntArray>(n, g, s, WriteInts, ReadInts);
     private static Field Bools(string n, Func<S, SerializableBoolArray> g, Action<S, SerializableBoolArray> s) => new Field<SerializableBoolArray>(n, g, s, WriteBools, ReadBools);
 
-    /// <summary>Every field of the record, in declaration order (a test holds this list to the class).</summary>
+    /// <summary>Every field of the record, in declaration order, which is the key order of the file.</summary>
     private static readonly Field[] Fields =
     {
         Bools("imageHasBeenViewed", s => s.imageHasBeenViewed, (s, v) => s.imageHasBeenViewed = v),
@@ -106,9 +106,6 @@ internal static class SaveStateJson
 
     private static readonly Dictionary<string, Field> ByName = Fields.ToDictionary(f => f.Name, StringComparer.Ordinal);
 
-    /// <summary>The keys in file order.</summary>
-    internal static IEnumerable<string> KeyOrder => Fields.Select(f => f.Name);
-
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = false };
     private static readonly JsonReaderOptions ReaderOptions = new() { CommentHandling = JsonCommentHandling.Disallow, MaxDepth = 64 };
     private static readonly JsonEncodedText ListKey = JsonEncodedText.Encode("list");
@@ -135,6 +132,7 @@ internal static class SaveStateJson
         var staged = target.ShallowCopy();
         try
         {
+            if (!System.Text.Unicode.Utf8.IsValid(utf8)) throw Bad("the text is not valid UTF-8");
             var r = new Utf8JsonReader(utf8, ReaderOptions);
             if (!r.Read() || r.TokenType != JsonTokenType.StartObject) throw Bad("the text is not a JSON object");
             while (true)
@@ -151,7 +149,7 @@ internal static class SaveStateJson
             }
             if (r.Read()) throw Bad("text follows the object");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             error = e.Message;
             return false;
