@@ -21,7 +21,7 @@ public class RoundStepBenchmarks
         var c = LevelController_Bingo.Inst()!;
         _host.StepUntil(() => c.state == LevelController_Bingo.State.InPlay && c.hasGivenFreeNumber, 20f);
         // A very long call time keeps the benchmark on steps between calls.
-        Progression.GlobalDatabase.GetAsset().bingoGlobalDatabase.TimeForNextBall = 1e6f;
+        BingoTrails.Progression.GlobalDatabase.GetAsset().bingoGlobalDatabase.TimeForNextBall = 1e6f;
         _host.Step(1f, 0.02f);
     }
 

@@ -32,10 +32,10 @@ public static class PreferencesScript
     }
 
     /// <summary>Writes the options as one preference (nothing reads it back).</summary>
-    public static bool Save()
+    public static void Save()
     {
-        PlayerPrefs.SetString(PreferenceKey, PreferenceValue());
-        return PlayerPrefs.Save();
+        Preferences.SetString(PreferenceKey, PreferenceValue());
+        Preferences.Save();
     }
 
     /// <summary>The preference value: volume, "#", sensitivity, "#", the control method's name (e.g. "1#0.5#Tilt").</summary>

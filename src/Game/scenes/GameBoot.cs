@@ -38,5 +38,9 @@ public static class GameBoot
             m.ui_buttonPressPlayer = click;
         });
         persistent.AddComponent<AudioVolumeController>();
+
+        // The first load took the data folder's lock; a second copy of the game plays on but cannot save.
+        var dataLock = DataFolderLock.ForDataFolder();
+        if (!dataLock.IsAcquired) SecondCopyNotice.Show(dataLock.PlayerMessage, persistent.Transform);
     }
 }
