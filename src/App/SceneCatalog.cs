@@ -11,6 +11,5 @@ public static class SceneCatalog
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
-        runtime.AddSystem(new EngineCheckSystem());
     }
 }
