@@ -12,7 +12,6 @@ public static class SceneCatalog
     public static void RegisterAll(Runtime runtime)
     {
         runtime.Scenes.Register(EngineCheckScene.Name, EngineCheckScene.Build);
-        runtime.AddSystem(new EngineCheckSystem());
         GameBoot.Boot(runtime);
     }
 }

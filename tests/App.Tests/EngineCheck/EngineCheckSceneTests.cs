@@ -8,66 +8,98 @@ namespace BingoTrails.App.Tests.EngineCheck;
 public sealed class EngineCheckSceneTests : IDisposable
 {
     private readonly HeadlessHost _host = new(assetsPath: Path.Combine(AppContext.BaseDirectory, "assets"));
-    private readonly EngineCheckPanel _panel;
+    private readonly SceneObject _button;
+    private readonly ClickCounter _counter;
+    private readonly Image _face;
+    private readonly Text _label;
 
     public EngineCheckSceneTests()
     {
         SceneCatalog.RegisterAll(_host.Runtime);
         SceneManager.LoadScene(EngineCheckScene.Name);
         _host.Frame();
-        _panel = SceneObject.FindObjectOfType<EngineCheckPanel>()!;
+        _button = SceneObject.Find(EngineCheckScene.ButtonName)!;
+        _counter = _button.GetComponent<ClickCounter>()!;
+        _face = _counter.Face!;
+        _label = _counter.Label!;
     }
 
     public void Dispose() => _host.Dispose();
 
-    private Vector2 ButtonCentre => new EngineCheckLayout(540, 960).Button.Center;
+    private DrawCommand[] Commands => _host.Runtime.LastRenderList.Commands.ToArray();
+    private List<string> Texts => Commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!).ToList();
+    private Image Ball => SceneObject.Find("Ball")!.GetComponent<Image>()!;
 
     [Fact]
     public void TheSceneHasItsFontsPictureAndSound()
     {
-        Assert.NotNull(_panel.Font);
-        Assert.NotNull(_panel.BoldFont);
-        Assert.Equal((256, 256), (_panel.Ball!.Width, _panel.Ball.Height));
-        Assert.NotNull(_panel.Click);
+        var main = Text.DefaultFont;
+        var bold = SceneObject.Find("Title")!.GetComponent<Text>()!.Font;
+        Assert.NotNull(main);
+        Assert.NotNull(bold);
+        Assert.NotSame(main, bold);
+        Assert.Equal((256, 256), (Ball.Sprite!.Texture.Width, Ball.Sprite.Texture.Height));
+        Assert.True(_button.GetComponent<AudioSource>()!.Clip is { SampleFrames: > 0 });
     }
 
     [Fact]
-    public void ItDrawsAllThreeScriptsTheBallAndTheButton()
+    public void ItDrawsAllThreeScriptsTheBallTheButtonAndTheStatus()
     {
-        var list = _host.Runtime.LastRenderList;
-        var texts = list.Commands.ToArray().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!).ToList();
-        Assert.Contains("Bingo Trails", texts);
-        Assert.Contains(texts, t => t.Contains("Бинго"));
-        Assert.Contains(texts, t => t.Contains("빙고"));
+        var texts = Texts;
+        Assert.Contains(EngineCheckScene.Title, texts);
+        Assert.Contains(EngineCheckScene.Cyrillic, texts);
+        Assert.Contains(EngineCheckScene.Hangul, texts);
         Assert.Contains("Click me", texts);
-        Assert.Contains(list.Commands.ToArray(), c => c.Kind == DrawKind.Triangles && c.Texture == _panel.Ball);
+        Assert.Contains("Engine check · 540×960 · no sound device", texts);
+        Assert.Contains(Commands, c => c.Kind == DrawKind.Triangles && c.Texture == Ball.Sprite!.Texture);
     }
 
     [Fact]
-    public void AClickOnTheButtonChangesItAndOnlyThere()
+    public void TheBallSwaysBothWaysWithoutStopping()
     {
-        _host.PressAt(ButtonCentre + new Vector2(0, 200));
-        Assert.Equal(0, _panel.Presses);
+        var angles = new List<float>();
+        // Two full swings, each read over its own 3.2 s.
+        for (int i = 0; i < 64; i++)
+        {
+            _host.Step(0.1f);
+            angles.Add(Ball.Transform.LocalRotationZ);
+        }
+        Assert.All(angles, a => Assert.InRange(a, -20.01f, 20.01f));
+        Assert.True(angles[..32].Max() > 15f && angles[..32].Min() < -15f);
+        Assert.True(angles[32..].Max() > 15f && angles[32..].Min() < -15f);
+    }
 
-        _host.PressAt(ButtonCentre);
-        Assert.Equal(1, _panel.Presses);
-        Assert.Equal("Clicked × 1", _panel.ButtonLabel);
-        Assert.Contains(_host.Runtime.LastRenderList.Commands.ToArray(), c => c.Text == "Clicked × 1");
+    [Fact]
+    public void AClickOnTheButtonChangesItAndAPressElsewhereDoesNot()
+    {
+        var source = _button.GetComponent<AudioSource>()!;
+        _host.PressAt(_host.ScreenPointOf(_button) + new Vector2(0, 200));
+        Assert.Equal(("Click me", ClickCounter.Idle, 0), (_label.Value, _face.Color, source.OneShotCount));
 
-        // Holding the button down is one press, not one a frame.
+        _host.Press(EngineCheckScene.ButtonName);
+        Assert.Equal(("Clicked × 1", ClickCounter.Clicked, 1), (_label.Value, _face.Color, source.OneShotCount));
+        Assert.Contains("Clicked × 1", Texts);
+        var vertices = _host.Runtime.LastRenderList.Vertices.ToArray();
+        Assert.Contains(vertices, v => v.Color == ClickCounter.Clicked);
+
+        // Holding the button down is one click, not one a frame.
+        _host.MovePointer(_host.ScreenPointOf(_button));
         _host.Runtime.Input.SetButton(0, true);
         _host.Step(0.2f);
         _host.Runtime.Input.SetButton(0, false);
         _host.Frame();
-        Assert.Equal(2, _panel.Presses);
+        Assert.Equal(("Clicked × 2", ClickCounter.Idle), (_label.Value, _face.Color));
     }
 
-    [Fact]
-    public void APointerOutsideTheViewPressesNothing()
+    [Theory]
+    [InlineData(-5f, 190f)]
+    [InlineData(545f, 190f)]
+    [InlineData(270f, -5f)]
+    [InlineData(270f, 965f)]
+    public void APressOutsideTheViewPressesNothing(float x, float y)
     {
-        _host.Runtime.Input.PointerPresent = false;
-        _host.PressAt(ButtonCentre);
-        Assert.Equal(0, _panel.Presses);
+        _host.PressAt(new Vector2(x, y));
+        Assert.Equal(0, _counter.Presses);
     }
 
     [Fact]
