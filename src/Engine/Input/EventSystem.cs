@@ -47,7 +47,8 @@ public sealed class EventSystem : EngineSystem
         var delta = _hasLast ? pos - _lastPosition : Vector2.Zero;
         _lastPosition = pos;
         _hasLast = true;
-        bool down = input.GetMouseButtonDown(0), held = input.GetMouseButton(0);
+        // A press only counts where there is a view to press (not in the letterbox bars).
+        bool down = input.GetMouseButtonDown(0) && input.PointerPresent, held = input.GetMouseButton(0);
         if (!down && _press == null && input.ScrollDelta == 0f) return;
 
         _snap.Collect();

@@ -29,7 +29,15 @@ public sealed class GlobalDatabase
     static GlobalDatabase() => Statics.Register(() => asset = null);
 
     /// <summary>The record; a required asset, so its absence is an error rather than a quiet default.</summary>
-    public static GlobalDatabase GetAsset() =>
-        asset ??= Resources.LoadJson<GlobalDatabase>(AssetName)
-                  ?? throw new InvalidOperationException($"The data record '{AssetName}' is missing from the resources");
+    public static GlobalDatabase GetAsset()
+    {
+        if (asset != null) return asset;
+        asset = Resources.LoadJson<GlobalDatabase>(AssetName)
+                ?? throw new InvalidOperationException($"The data record '{AssetName}' is missing from the resources");
+        var bingo = asset.bingoGlobalDatabase;
+        bingo.settings_2cards.ApplyLimits("settings_2cards", GameVars_Bingo.NumLandTokensPerCard);
+        if (!ReferenceEquals(bingo.settings_4cards, bingo.settings_2cards))
+            bingo.settings_4cards.ApplyLimits("settings_4cards", GameVars_Bingo.NumLandTokensPerCard);
+        return asset;
+    }
 }

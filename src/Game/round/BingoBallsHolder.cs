@@ -115,7 +115,15 @@ public sealed class BingoBallsHolder : Component
     private void NextBall()
     {
         var controller = LevelController_Bingo.Inst()!;
-        if (controller.state != LevelController_Bingo.State.InPlay || ballsInBag.Count == 0) return;
+        if (controller.state != LevelController_Bingo.State.InPlay) return;
+        if (ballsInBag.Count == 0)
+        {
+            // Settings are kept within the bag's limit when they load; should it run dry anyway, end play rather
+            // than wait for a ball that cannot come.
+            Log.Error("The ball bag is empty before the last ball of the round; ending play");
+            controller.state = LevelController_Bingo.State.EndOfLevel;
+            return;
+        }
         CallFront(controller);
         if (controller.numBallsRemaining <= 0)
         {

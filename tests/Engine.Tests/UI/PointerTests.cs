@@ -39,6 +39,17 @@ public sealed class PointerTests : EngineTestBase
     }
 
     [Fact]
+    public void A_press_while_the_pointer_is_off_the_view_presses_nothing()
+    {
+        Host.Runtime.Input.PointerPresent = false;
+        Host.Press("Play");
+        Assert.Equal(0, _clicks);
+        Host.Runtime.Input.PointerPresent = true;
+        Host.Press("Play");
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void Panel_drawn_over_a_button_takes_the_press_until_it_stops_blocking()
     {
         var cover = UiKit.Image("Cover", _canvas.Transform, 0, 0, 540, 960);
