@@ -32,15 +32,7 @@ public sealed partial class LevelController_Bingo
         OvAnalytics.GainCurrency(OvAnaltyicsCurrency.Coins, "level_over", levelCash);
         OvAnalytics.GainCurrency(OvAnaltyicsCurrency.Gems, "level_over", levelGems);
 
-        int set = save.questSetIndex;
-        save.landTokens[set] += levelLandTokens;
-        if (set != 0 || save.maxLandUnlocked != 0) save.maxLandUnlocked = set;
-        else if (save.landTokens[0] >= 1000)
-        {
-            save.landTokens[0] = 1000;
-            LevelCompleteStats.unlockedNewLand = true;
-            save.maxLandUnlocked = set + 1;
-        }
+        if (bingo.AddLandTokens(levelLandTokens)) LevelCompleteStats.unlockedNewLand = true;
 
         LevelCompleteStats.levelTime = levelTimer;
 
