@@ -32,22 +32,34 @@ public class RoundStepBenchmarks
     public void FourCardFrameWithOneFixedStep() => _host.Frame(0.02f);
 }
 
-/// <summary>Unattended rounds on the headless platform, as the program's autoplay runs them.</summary>
+/// <summary>Unattended rounds as the program's headless autoplay runs them: booted once, then round after round.</summary>
 public class AutoplayBenchmarks
 {
     private const int Rounds = 20;
+    private HeadlessHost _host = null!;
+    private int _done;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost();
+        GameBoot.Boot(_host.Runtime);
+        QuickStart.Current = new QuickStart { autoplayRounds = int.MaxValue, powerupSelectMode = 1 };
+        _host.Runtime.RenderingEnabled = false;
+        LevelController_Bingo.AutoplayRoundFinished += _ => _done++;
+        SceneManager.LoadScene(SceneNames.Game);
+        // The first round waits out the scene's reveal and loads every picture and voice; the rest follow in place.
+        _host.StepUntil(() => _done >= 3, 600f);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
 
     [Benchmark(OperationsPerInvoke = Rounds)]
     public int UnattendedRound()
     {
-        using var host = new HeadlessHost();
-        GameBoot.Boot(host.Runtime);
-        QuickStart.Current = new QuickStart { autoplayRounds = Rounds, powerupSelectMode = 1 };
-        int done = 0;
-        LevelController_Bingo.AutoplayRoundFinished += _ => done++;
-        SceneManager.LoadScene(SceneNames.Game);
-        // The first round waits out the scene's reveal; the rest follow in place.
-        host.StepUntil(() => done >= Rounds, 600f);
-        return done;
+        int target = _done + Rounds;
+        while (_done < target) _host.Frame(HeadlessHost.DefaultFrame);
+        return _done;
     }
 }

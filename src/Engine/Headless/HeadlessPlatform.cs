@@ -42,13 +42,16 @@ public sealed class HeadlessPlatform : IPlatform, ITextMeasurer, IAudioOutput
         float glyph = size * 0.5f;
         int lines = 0;
         float widest = 0f;
-        foreach (var line in text.Split('\n'))
+        int start = 0;
+        while (true)
         {
-            float w = line.Length * glyph;
+            int end = text.IndexOf('\n', start);
+            int length = (end < 0 ? text.Length : end) - start;
+            float w = length * glyph;
             if (wrapWidth > 0f && w > wrapWidth)
             {
                 int perLine = Math.Max(1, (int)(wrapWidth / glyph));
-                lines += (line.Length + perLine - 1) / perLine;
+                lines += (length + perLine - 1) / perLine;
                 widest = MathF.Max(widest, perLine * glyph);
             }
             else
@@ -56,6 +59,8 @@ public sealed class HeadlessPlatform : IPlatform, ITextMeasurer, IAudioOutput
                 lines++;
                 widest = MathF.Max(widest, w);
             }
+            if (end < 0) break;
+            start = end + 1;
         }
         return new Vector2(widest, lines * size * 1.2f);
     }

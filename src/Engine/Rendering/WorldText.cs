@@ -29,6 +29,11 @@ public sealed class WorldText : Renderer, IHasAlpha, IHasColor
 
     public float EffectiveSize => FontSize * CharacterSize;
 
+    private string? _measuredText;
+    private Font? _measuredFont;
+    private float _measuredSize;
+    private Vector2 _measured;
+
     /// <summary>The text's rect in local world units, placed by the alignment around the origin.</summary>
     public Rect LocalBounds
     {
@@ -36,7 +41,15 @@ public sealed class WorldText : Renderer, IHasAlpha, IHasColor
         {
             var font = Font ?? DefaultFont;
             if (font == null || Text.Length == 0) return default;
-            var size = Runtime.Current.Platform.Text.Measure(font, EffectiveSize, Text);
+            // Measured again only when what it depends on changes: drawing asks every frame.
+            if (!ReferenceEquals(_measuredText, Text) || _measuredFont != font || _measuredSize != EffectiveSize)
+            {
+                _measured = Runtime.Current.Platform.Text.Measure(font, EffectiveSize, Text);
+                _measuredText = Text;
+                _measuredFont = font;
+                _measuredSize = EffectiveSize;
+            }
+            var size = _measured;
             size.Y *= LineSpacing;
             var (ax, ay) = TextAnchors.Fractions(Alignment);
             return new Rect(-ax * size.X, -ay * size.Y, size.X, size.Y);

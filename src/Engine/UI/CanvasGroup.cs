@@ -20,9 +20,11 @@ public sealed class CanvasGroup : Component, IHasAlpha
         for (var t = obj.Transform; t != null; t = t.Parent)
         {
             bool stop = false;
-            foreach (var c in t.SceneObject.Components)
+            // Index loop: this runs every frame for every control, and an interface enumerator would allocate.
+            var components = t.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
+                if (components[i] is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
                 if (!g.Interactable) return false;
                 stop |= g.IgnoreParentGroups;
             }
