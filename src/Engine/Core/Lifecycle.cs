@@ -17,6 +17,7 @@ internal sealed class Lifecycle
     private readonly List<Component> _pendingStarts = new();
     private readonly List<Component> _startBatch = new();
     private readonly List<(object Target, float At)> _destroyQueue = new();
+    private readonly List<object> _dueBatch = new();
 
     private static readonly Action<Component> CallUpdate = c => c.Update();
     private static readonly Action<Component> CallFixed = c => c.FixedUpdate();
@@ -122,14 +123,22 @@ internal sealed class Lifecycle
     {
         if (_destroyQueue.Count == 0) return;
         float now = Runtime.Current.Time.Time;
+        // Take the due ones out in one pass: removing them one by one would move the rest each time.
+        _dueBatch.Clear();
+        int kept = 0;
         for (int i = 0; i < _destroyQueue.Count; i++)
         {
-            var (target, at) = _destroyQueue[i];
-            if (at > now) continue;
-            _destroyQueue.RemoveAt(i--);
+            var entry = _destroyQueue[i];
+            if (entry.At > now) _destroyQueue[kept++] = entry;
+            else _dueBatch.Add(entry.Target);
+        }
+        _destroyQueue.RemoveRange(kept, _destroyQueue.Count - kept);
+        foreach (var target in _dueBatch)
+        {
             if (target is SceneObject o) DestroyNow(o);
             else if (target is Component c) DestroyComponentNow(c);
         }
+        _dueBatch.Clear();
     }
 
     public void DestroyNow(SceneObject obj)
