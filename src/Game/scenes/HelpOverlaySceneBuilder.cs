@@ -17,7 +17,7 @@ public static class HelpOverlaySceneBuilder
 
     private static readonly Vector2 Center = new(0.5f, 0.5f);
     private static readonly Color RowTint = Color.FromHex("#eaf1fb");
-    private const float RowHeight = 205f, RowStep = 228f, FirstRowY = 615f;
+    private const float RowHeight = 225f, RowStep = 240f, FirstRowY = 660f;
 
     public static void Build(Scene scene)
     {
@@ -66,7 +66,7 @@ public static class HelpOverlaySceneBuilder
             Icon(icons, "ui/pause_icon", 78, Vector2.Zero);
         });
 
-        var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(480, 130), new Vector2(0, -765), color: Palette.Letters[3], fontSize: 52);
+        var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(480, 130), new Vector2(0, -775), color: Palette.Letters[3], fontSize: 52);
         root.AddComponent<UI_HelpOverlay>(o => o.closeButton = close);
     }
 
@@ -77,7 +77,7 @@ public static class HelpOverlaySceneBuilder
         row.RaycastTarget = false;
         var iconArea = SceneKit.Rect("Icons", row.Transform, Center, new Vector2(200, RowHeight), new Vector2(-330, 0));
         icons(iconArea);
-        var text = SceneKit.Label("Text", row.Transform, key, Center, new Vector2(620, RowHeight - 24), new Vector2(105, 0), 40, Palette.Navy, TextAnchor.MiddleLeft);
+        var text = SceneKit.Label("Text", row.Transform, key, Center, new Vector2(610, RowHeight - 44), new Vector2(100, 0), 40, Palette.Navy, TextAnchor.MiddleLeft);
         text.Wrap = true;
         text.BestFit = true;
         text.MinSize = 24;
