@@ -42,7 +42,10 @@ public sealed class HUDControllerScript : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && buttonPause != null && buttonPause.Interactable) buttonPause.OnClick.Invoke();
+        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        // The back key closes an overlay opened over the pause screen (help) before it touches the pause.
+        if (GlobalUIController.overlayStack.Count > 0) GlobalUIController.PopOverlay();
+        else if (buttonPause != null && buttonPause.Interactable) buttonPause.OnClick.Invoke();
     }
 
     public void PausePressed()

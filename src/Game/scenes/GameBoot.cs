@@ -17,6 +17,7 @@ public static class GameBoot
         scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
         scenes.Register(SceneNames.Hud, HudSceneBuilder.Build);
         scenes.Register(SceneNames.RequiredLevelStuff, RequiredLevelStuffBuilder.Build);
+        scenes.Register(HelpOverlaySceneBuilder.SceneName, HelpOverlaySceneBuilder.Build);
 
         var font = Resources.LoadFont("fonts/Main");
         Text.DefaultFont = font;

@@ -1,11 +1,12 @@
 using System.Numerics;
+using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Round;
 using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
-/// <summary>The head-up display scene: the pause button and pause screen, the call-speed notice and the pick-up notice.</summary>
+/// <summary>The head-up display scene: the pause button and pause screen (with its help button), the call-speed notice and the pick-up notice.</summary>
 public static class HudSceneBuilder
 {
     private static readonly string[] CallSpeedNames = { "Relaxed", "Slow", "Normal", "Fast", "Very fast" };
@@ -78,11 +79,13 @@ public static class HudSceneBuilder
         var cont = SceneKit.Button("Continue", panel.Transform, "Continue", center, size, new Vector2(0, 170), color: Palette.Letters[3]);
         var restart = SceneKit.Button("Restart", panel.Transform, "Restart", center, size, new Vector2(0, 10), color: Palette.Letters[0]);
         var quit = SceneKit.Button("Quit", panel.Transform, "Quit", center, size, new Vector2(0, -150), color: Palette.Letters[1]);
+        var help = SceneKit.Button("Help", panel.Transform, LocalizationDatabase.TranslateString("loctxt_help_title"), center, size, new Vector2(0, -310), color: Palette.Letters[4]);
         var screen = dim.SceneObject.AddComponent<UI_Paused>(p =>
         {
             p.buttonContinue = cont;
             p.buttonRestart = restart;
             p.buttonQuit = quit;
+            p.buttonHelp = help;
         });
         dim.SceneObject.SetActive(false);
         return screen;

@@ -16,6 +16,11 @@ public sealed class FadeOverlayScript : Component
 
     public void SetAlpha(float alpha)
     {
-        for (int i = 0; i < images.Length && i < animCurves.Length; i++) images[i].FillAmount = animCurves[i].Evaluate(alpha);
+        for (int i = 0; i < images.Length && i < animCurves.Length; i++)
+        {
+            images[i].FillAmount = animCurves[i].Evaluate(alpha);
+            // A cleared cover still lies over everything: it must let taps through to the page beneath.
+            images[i].RaycastTarget = images[i].FillAmount > 0f;
+        }
     }
 }
