@@ -134,4 +134,22 @@ public sealed class CardTests
         cell.DoPress(false);
         Assert.Equal(daubs + 1, c.levelDaubs);
     }
+
+    [Fact]
+    public void A_mouse_press_on_a_called_number_daubs_it_once_the_cover_is_gone()
+    {
+        using var f = new RoundFixture();
+        f.StepToPlay();
+        var c = f.Controller;
+        var holder = c.ballsHolder!;
+        var cell = c.bingoCards[1].cardNumbers.First(x => !x.isDaubed && !holder.IsInRack(x.cardNumberIndex));
+        var ball = holder.ballsInBag.First(b => b.ballNumberIndex == cell.cardNumberIndex);
+        holder.ballsInBag.Remove(ball);
+        holder.ballsInBag.Insert(0, ball);
+        holder.timer = 0;
+        f.Host.Frame(0.02f);
+        f.Host.PressAt(f.Host.ScreenPointOf(cell.SceneObject));
+        Assert.True(cell.isDaubed);
+    }
 }
+
