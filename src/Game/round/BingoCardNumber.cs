@@ -112,12 +112,8 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
         Tweens.Kill(t);
         float s = origNumberScale;
         t.LocalScale = new Vector3(s, s, t.LocalScale.Z);
-        Tweens.Sequence().SetTarget(t)
-            .Append(Tween.To(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, s * 1.35f, 0.15f))
-            .Append(Tween.To(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, s, 0.15f));
-        Tweens.Sequence().SetTarget(t)
-            .Append(Tween.To(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, s * 1.35f, 0.225f))
-            .Append(Tween.To(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, s, 0.225f));
+        Tweens.Sequence().SetTarget(t).Append(t.TweenScaleX(s * 1.35f, 0.15f)).Append(t.TweenScaleX(s, 0.15f));
+        Tweens.Sequence().SetTarget(t).Append(t.TweenScaleY(s * 1.35f, 0.225f)).Append(t.TweenScaleY(s, 0.225f));
     }
 
     public void SetDaubed(bool _isDaubed, bool _fromPowerupPot, bool isFreeNumber)

@@ -121,6 +121,12 @@ public sealed class CardTests
         cell.DoPress(false);
         Assert.False(cell.isDaubed);
         Assert.Equal(daubs, c.levelDaubs);
+        // The printed number shakes: wider after 0.1 s, back to its size after half a second.
+        var number = cell.numberText_SPR!.Transform;
+        f.Host.Step(0.1f);
+        Assert.True(number.LocalScale.X > cell.origNumberScale * 1.1f);
+        f.Host.Step(0.5f);
+        Assert.Equal(cell.origNumberScale, number.LocalScale.X, 3);
         // Call that number next.
         var ball = holder.ballsInBag.First(b => b.ballNumberIndex == cell.cardNumberIndex);
         holder.ballsInBag.Remove(ball);
