@@ -9,7 +9,7 @@ namespace BingoTrails.Scenes;
 /// <summary>The head-up display scene: the pause button and pause screen (with its help button), the call-speed notice and the pick-up notice.</summary>
 public static class HudSceneBuilder
 {
-    private static readonly string[] CallSpeedNames = { "Relaxed", "Slow", "Normal", "Fast", "Very fast" };
+    private static readonly string[] CallSpeedNames = { "loctxt_speed_relaxed", "loctxt_speed_slow", "loctxt_speed_normal", "loctxt_speed_fast", "loctxt_speed_very_fast" };
 
     public static void Build(Scene scene)
     {
@@ -26,8 +26,8 @@ public static class HudSceneBuilder
         var noticeGroup = notice.SceneObject.AddComponent<CanvasGroup>();
         noticeGroup.BlocksRaycasts = false;
         int speed = Progression.GameVars.bingo.saveState.currentCallSpeedIndex;
-        var speedName = CallSpeedNames[Math.Clamp(speed + 1, 0, CallSpeedNames.Length - 1)];
-        SceneKit.Label("Text", notice.Transform, "Call speed: " + speedName, new Vector2(0.5f, 0.5f), new Vector2(600, 110), Vector2.Zero, 52, Color.White);
+        var speedName = LocalizationDatabase.TranslateString(CallSpeedNames[Math.Clamp(speed + 1, 0, CallSpeedNames.Length - 1)]);
+        SceneKit.Label("Text", notice.Transform, LocalizationDatabase.TranslateString("loctxt_call_speed") + ": " + speedName, new Vector2(0.5f, 0.5f), new Vector2(600, 110), Vector2.Zero, 52, Color.White);
         var on = notice.SceneObject.AddComponent<UI_Animator>(a =>
         {
             a.usingCanvas = true;
@@ -73,12 +73,12 @@ public static class HudSceneBuilder
         var dim = SceneKit.Image("Paused", parent, null, new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Vector2.Zero, new Color(0, 0, 0, 0.6f));
         dim.RectTransform.Stretch();
         var panel = SceneKit.Image("Panel", dim.Transform, "ui/panel", new Vector2(0.5f, 0.5f), new Vector2(760, 900), Vector2.Zero);
-        SceneKit.Label("Title", panel.Transform, "Paused", new Vector2(0.5f, 1), new Vector2(700, 140), new Vector2(0, -110), 84, Palette.Navy);
+        SceneKit.Label("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_paused"), new Vector2(0.5f, 1), new Vector2(700, 140), new Vector2(0, -110), 84, Palette.Navy);
         var center = new Vector2(0.5f, 0.5f);
         var size = new Vector2(560, 130);
-        var cont = SceneKit.Button("Continue", panel.Transform, "Continue", center, size, new Vector2(0, 170), color: Palette.Letters[3]);
-        var restart = SceneKit.Button("Restart", panel.Transform, "Restart", center, size, new Vector2(0, 10), color: Palette.Letters[0]);
-        var quit = SceneKit.Button("Quit", panel.Transform, "Quit", center, size, new Vector2(0, -150), color: Palette.Letters[1]);
+        var cont = SceneKit.Button("Continue", panel.Transform, LocalizationDatabase.TranslateString("loctxt_continue"), center, size, new Vector2(0, 170), color: Palette.Letters[3]);
+        var restart = SceneKit.Button("Restart", panel.Transform, LocalizationDatabase.TranslateString("loctxt_restart"), center, size, new Vector2(0, 10), color: Palette.Letters[0]);
+        var quit = SceneKit.Button("Quit", panel.Transform, LocalizationDatabase.TranslateString("loctxt_quit"), center, size, new Vector2(0, -150), color: Palette.Letters[1]);
         var help = SceneKit.Button("Help", panel.Transform, LocalizationDatabase.TranslateString("loctxt_help_title"), center, size, new Vector2(0, -310), color: Palette.Letters[4]);
         var screen = dim.SceneObject.AddComponent<UI_Paused>(p =>
         {

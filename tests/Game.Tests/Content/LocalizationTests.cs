@@ -22,4 +22,19 @@ public sealed class LocalizationTests : GameTestBase
         GameVars.SetCurrentLanguage(Localization_Language.Spanish);
         Assert.Equal("Nivel", LocalizationDatabase.TranslateString("loctxt_level"));
     }
+
+    [Fact]
+    public void Every_key_of_the_table_has_a_text_in_all_thirteen_languages()
+    {
+        var path = Path.Combine(BingoTrails.Engine.Application.ResourcesPath, "strings.tsv");
+        var keys = File.ReadAllLines(path).Skip(1).Where(l => l.Length > 0).Select(l => l.Split('\t')[0]).ToList();
+        Assert.NotEmpty(keys);
+        foreach (var key in keys)
+            foreach (var language in Enum.GetValues<Localization_Language>().Where(l => l != Localization_Language.Max))
+            {
+                var text = LocalizationDatabase.TranslateString(key, language);
+                Assert.False(string.IsNullOrWhiteSpace(text) || text == key, $"{key} has no {language} text");
+            }
+    }
 }
+
