@@ -264,9 +264,14 @@ public sealed partial class GameVars_Bingo
 
     public int GetDauberSpriteIndexUsingQuest(int index) => GetDauberSpriteIndex(saveState.questPathIndex, index);
 
-    /// <summary>The dauber picture of a dauber index on the current quest path; none when the list lacks it.</summary>
+    /// <summary>
+    /// The dauber picture of a dauber index on the current quest path: the quest folder's own picture when one was
+    /// preloaded, else the default; none when neither exists.
+    /// </summary>
     public Sprite? GetDauberSpriteUsingQuest(int index)
     {
+        var custom = Content.ImagePreloader.Inst()?.GetCustomDauber(saveState.questPathIndex == 1 ? index + 20 : index);
+        if (custom != null) return custom;
         var names = GlobalDatabase.GetAsset().bingoGlobalDatabase.defaultDauberSprites;
         int i = GetDauberSpriteIndexUsingQuest(index);
         return i >= 0 && i < names.Count ? Resources.LoadSprite(names[i]) : null;

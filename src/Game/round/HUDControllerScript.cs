@@ -42,7 +42,8 @@ public sealed class HUDControllerScript : Component
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        // A page over the round with its own back button (an overlay's close) takes the key first.
+        if (!Input.GetKeyDown(KeyCode.Escape) || BackKey.Route()) return;
         // The back key closes an overlay opened over the pause screen (help) before it touches the pause.
         if (GlobalUIController.overlayStack.Count > 0) GlobalUIController.PopOverlay();
         else if (buttonPause != null && buttonPause.Interactable) buttonPause.OnClick.Invoke();

@@ -23,16 +23,5 @@ public sealed class LevelLoader : SceneLoaderBase
         yield return FadeOutRoutine();
     }
 
-    private static IEnumerator LoadSupport(string scene)
-    {
-        bool arrived = false;
-        var loader = SceneLoader.Instance;
-        if (loader == null)
-        {
-            Log.Error($"LevelLoader: no scene loader to bring in '{scene}'");
-            yield break;
-        }
-        loader.LoadScene(scene, LoadSceneMode.Additive, () => arrived = true);
-        while (!arrived) yield return null;
-    }
+    private static IEnumerator LoadSupport(string scene) => UILoader.LoadSupport(scene);
 }

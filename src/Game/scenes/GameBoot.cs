@@ -1,3 +1,4 @@
+using System.Reflection;
 using BingoTrails.Engine;
 using BingoTrails.Presentation;
 using BingoTrails.Progression;
@@ -11,13 +12,18 @@ namespace BingoTrails.Scenes;
 /// </summary>
 public static class GameBoot
 {
+    /// <summary>Every method marked as a scene's builder, registered under its scene name.</summary>
+    public static void RegisterScenes(SceneRegistry scenes)
+    {
+        foreach (var type in typeof(GameBoot).Assembly.GetTypes())
+            foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+                foreach (var mark in method.GetCustomAttributes<SceneBuilderAttribute>())
+                    scenes.Register(mark.SceneName, method.CreateDelegate<Action<Scene>>());
+    }
+
     public static void Boot(Runtime runtime)
     {
-        var scenes = runtime.Scenes;
-        scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
-        scenes.Register(SceneNames.Hud, HudSceneBuilder.Build);
-        scenes.Register(SceneNames.RequiredLevelStuff, RequiredLevelStuffBuilder.Build);
-        scenes.Register(HelpOverlaySceneBuilder.SceneName, HelpOverlaySceneBuilder.Build);
+        RegisterScenes(runtime.Scenes);
 
         var font = Resources.LoadFont("fonts/Main");
         Text.DefaultFont = font;

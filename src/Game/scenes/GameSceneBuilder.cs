@@ -11,6 +11,7 @@ namespace BingoTrails.Scenes;
 /// <summary>The game scene: camera, background, cover, the round controller and everything it drives.</summary>
 public static class GameSceneBuilder
 {
+    [SceneBuilder(SceneNames.Game)]
     public static void Build(Scene scene)
     {
         var camera = SceneKit.MainCamera(Palette.Sky);

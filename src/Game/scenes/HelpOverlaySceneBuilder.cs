@@ -19,6 +19,7 @@ public static class HelpOverlaySceneBuilder
     private static readonly Color RowTint = Color.FromHex("#eaf1fb");
     private const float RowHeight = 225f, RowStep = 240f, FirstRowY = 660f;
 
+    [SceneBuilder(SceneName)]
     public static void Build(Scene scene)
     {
         // The page's root stays a plain object: the overlay moves it to the origin, which a canvas must not do.

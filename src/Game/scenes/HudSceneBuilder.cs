@@ -11,6 +11,7 @@ public static class HudSceneBuilder
 {
     private static readonly string[] CallSpeedNames = { "loctxt_speed_relaxed", "loctxt_speed_slow", "loctxt_speed_normal", "loctxt_speed_fast", "loctxt_speed_very_fast" };
 
+    [SceneBuilder(SceneNames.Hud)]
     public static void Build(Scene scene)
     {
         // The display's root stays a plain object: it moves itself to the origin, which a canvas must not do.

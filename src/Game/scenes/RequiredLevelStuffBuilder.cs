@@ -7,6 +7,7 @@ namespace BingoTrails.Scenes;
 /// <summary>Objects every level shares: the banner of the local ad network along the bottom.</summary>
 public static class RequiredLevelStuffBuilder
 {
+    [SceneBuilder(SceneNames.RequiredLevelStuff)]
     public static void Build(Scene scene)
     {
         var canvas = SceneKit.OverlayCanvas("Banner", 90);

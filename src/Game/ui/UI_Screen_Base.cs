@@ -25,10 +25,12 @@ public class UI_Screen_Base : Component
 
     public void InitScreenBase() => ResetPosition();
 
-    /// <summary>The back key presses the page's back button, as a tap would.</summary>
-    protected override void FixedUpdate()
+    /// <summary>
+    /// The back key presses the page's back button, as a tap would, when this page is the topmost one that has one.
+    /// Checked every frame rather than every fixed step: a frame may run no step, or two, and the pause stops steps.
+    /// </summary>
+    protected override void Update()
     {
-        if (controllerBackButtonGO == null || !Input.GetKeyDown(KeyCode.Escape)) return;
-        EventSystem.Current?.SendClick(controllerBackButtonGO);
+        if (controllerBackButtonGO != null) BackKey.Route();
     }
 }
