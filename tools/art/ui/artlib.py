@@ -90,13 +90,18 @@ def _stops(stops):
     return "".join(out)
 
 
+# Alpha below which a rendered pixel's colour is not to be trusted.
+FAINT = 16
+
 # ---- writers ----------------------------------------------------------------------------------------------------
 
 def bleed(img):
     """Gives fully transparent pixels the colour of the nearest drawn ones (push-pull over a pyramid), so
-    bilinear filtering at the edges never pulls in black."""
+    bilinear filtering at the edges never pulls in black. Nearly transparent pixels get it too: the renderer's
+    premultiplied output leaves them black or badly rounded."""
     a = np.asarray(img.convert("RGBA")).astype(np.float64)
-    alpha = a[..., 3] / 255.0
+    trusted = a[..., 3] >= FAINT
+    alpha = np.where(trusted, a[..., 3] / 255.0, 0.0)
     levels = [(a[..., :3] * alpha[..., None], alpha)]
     while max(levels[-1][1].shape) > 1:
         c, w = levels[-1]
@@ -113,8 +118,7 @@ def bleed(img):
         own = c / np.maximum(w, 1e-9)[..., None]
         colour = np.where((w > 1e-6)[..., None], own, up)
     out = a.copy()
-    empty = a[..., 3] == 0
-    out[empty, :3] = colour[empty]
+    out[~trusted, :3] = colour[~trusted]
     return Image.fromarray(np.clip(np.rint(out), 0, 255).astype(np.uint8), "RGBA")
 
 
