@@ -54,7 +54,7 @@ def banner():
         s.add(f'<path d="M{line}" fill="none" stroke="{A.GOLD_DARK}" stroke-width="2" stroke-dasharray="2 14" stroke-linecap="round"/>')
     sheen = " L".join(f"{x:.1f},{arc(top + 22, (x - x0) / (x1 - x0)):.1f}" for x, _ in pts_top[2:-2])
     s.add(f'<path d="M{sheen}" fill="none" stroke="#ffffff" stroke-width="14" stroke-linecap="round" opacity="0.22"/>')
-    for x, y in [(x0 + 20, arc(top, 0.03) + 58), (x1 - 20, arc(top, 0.97) + 58)]:
+    for x, y in [(x0 + 42, arc(top, 0.06) + 58), (x1 - 42, arc(top, 0.94) + 58)]:
         s.add(A.rounded_star(s, x, y, 17, 8, A.GOLD, N, 3))
     A.save_png(s.render(), FAMILY, "banner.png")
 
