@@ -12,7 +12,7 @@ def stat_card():
     s = A.Svg(W, H)
     s.add(f'<rect x="16" y="30" width="188" height="262" rx="24" fill="#000" opacity="0.3" filter="{s.blur(4)}" transform="translate(0,4)"/>')
     s.add(f'<rect x="14" y="26" width="192" height="264" rx="24" fill="{s.linear([(0, "#ffffff"), (1, "#e6eef8")])}" stroke="{N}" stroke-width="5"/>')
-    s.add(f'<rect x="30" y="96" width="160" height="176" rx="16" fill="#dbe6f4" stroke="#b8c8de" stroke-width="2"/>')
+    s.add('<rect x="30" y="96" width="160" height="176" rx="16" fill="#dbe6f4" stroke="#b8c8de" stroke-width="2"/>')
     # Ribbon over the top, bowed a little: notched tails folded behind, then the band.
     rib, tail = s.linear([(0, "#ff7a6e"), (1, "#c62f2f")]), s.linear([(0, "#c62f2f"), (1, "#7a1410")])
     s.add(f'<path d="M2,30 L34,30 L34,80 L2,80 L14,55 Z" fill="{tail}" stroke="{N}" stroke-width="3.5" stroke-linejoin="round"/>')
@@ -55,7 +55,7 @@ def banner():
     sheen = " L".join(f"{x:.1f},{arc(top + 22, (x - x0) / (x1 - x0)):.1f}" for x, _ in pts_top[2:-2])
     s.add(f'<path d="M{sheen}" fill="none" stroke="#ffffff" stroke-width="14" stroke-linecap="round" opacity="0.22"/>')
     for x, y in [(x0 + 42, arc(top, 0.06) + 58), (x1 - 42, arc(top, 0.94) + 58)]:
-        s.add(A.rounded_star(s, x, y, 17, 8, A.GOLD, N, 3))
+        s.add(A.rounded_star(x, y, 17, 8, A.GOLD, N, 3))
     A.save_png(s.render(), FAMILY, "banner.png")
 
 
@@ -75,7 +75,7 @@ def stars_burst():
         x, y = c + d * math.cos(a), c + d * math.sin(a)
         size = r.uniform(7, 16) * (1.2 - d / c)
         if k % 3 == 0:
-            s.add(A.rounded_star(s, x, y, size * 1.4, size * 0.6, "#fff27a", "#e59a00", 2))
+            s.add(A.rounded_star(x, y, size * 1.4, size * 0.6, "#fff27a", "#e59a00", 2))
         else:
             s.add(A.sparkle(x, y, size, "#ffffff", 0.9))
     A.save_png(s.render(), FAMILY, "stars_burst.png")
