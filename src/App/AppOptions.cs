@@ -20,6 +20,8 @@ public sealed record AppOptions
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
           --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
           --autoplay N          play N rounds unattended, print the running figures and quit
+          --frame-stats         on exit, print the frame time and allocation percentiles (with --screenshot,
+                                the F3 figures overlay is shown from the start, so the picture has it)
           --help                show this text
         """;
 
@@ -31,6 +33,7 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
+    public bool FrameStats { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -57,6 +60,7 @@ public sealed record AppOptions
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
+                case "--frame-stats": o = o with { FrameStats = Flag(name, inline) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }

@@ -1,5 +1,6 @@
 using BingoTrails.Engine;
 using BingoTrails.Engine.MonoGame;
+using BingoTrails.Engine.MonoGame.Diagnostics;
 using BingoTrails.Scenes;
 
 namespace BingoTrails.App;
@@ -33,10 +34,23 @@ public static class Program
     {
         var runtime = Runtime.Create(new HeadlessPlatform(MonoGamePlatform.DefaultWidth, MonoGamePlatform.DefaultHeight), runtimeOptions);
         if (!Boot(runtime, options, null)) return ExitUsage;
-        return RunGuarded(runtime, () =>
+        // Added after Boot's systems: the recorder must be the last one to see the render list being built.
+        var recorder = options.FrameStats ? runtime.AddSystem(new FrameRecorder(new FrameStats(drawing: false), runtime.Time)) : null;
+        int exit = RunGuarded(runtime, () =>
         {
-            while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
+            while (!runtime.QuitRequested)
+            {
+                recorder?.BeginFrame();
+                runtime.Frame(HeadlessHost.DefaultFrame);
+                recorder?.EndEngineFrame();
+            }
         });
+        if (recorder != null)
+        {
+            recorder.Finish();
+            Console.Write(recorder.Stats.Report());
+        }
+        return exit;
     }
 
     private static int RunWindow(AppOptions options, RuntimeOptions runtimeOptions)
@@ -65,7 +79,10 @@ public static class Program
                 Application.Quit();
             };
             if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
-            if (RunGuarded(runtime, () => platform.Run(runtime)) != ExitOk) return ExitFailed;
+            platform.FrameStatsShown = options.FrameStats && options.ScreenshotPath != null;
+            int exit = RunGuarded(runtime, () => platform.Run(runtime));
+            if (options.FrameStats) Console.Write(platform.FrameStats.Report());
+            if (exit != ExitOk) return ExitFailed;
             if (options.ScreenshotPath != null && screenshotSaved != true)
             {
                 Console.Error.WriteLine($"No screenshot was saved to {options.ScreenshotPath}");

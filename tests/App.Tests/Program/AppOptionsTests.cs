@@ -14,6 +14,7 @@ public class AppOptionsTests
         Assert.Equal(2f, o.ScreenshotDelay);
         Assert.Null(o.QuitAfter);
         Assert.False(o.Headless);
+        Assert.False(o.FrameStats);
         Assert.False(o.Help);
     }
 
@@ -30,6 +31,8 @@ public class AppOptionsTests
         }, o);
         Assert.True(AppOptions.Parse(new[] { "--headless", "--quit-after", "0" }).Headless);
         Assert.True(AppOptions.Parse(new[] { "-h" }).Help);
+        Assert.True(AppOptions.Parse(new[] { "--frame-stats" }).FrameStats);
+        Assert.True(AppOptions.Parse(new[] { "--headless", "--frame-stats", "--quit-after", "5" }) is { Headless: true, FrameStats: true, QuitAfter: 5f });
     }
 
     [Theory]
@@ -44,6 +47,7 @@ public class AppOptionsTests
     [InlineData("--quit-after", "Infinity")]
     [InlineData("--quit-after", "1,5")]
     [InlineData("--headless=yes")]
+    [InlineData("--frame-stats=on")]
     [InlineData("--after", "1")]
     [InlineData("--headless", "--screenshot", "x.png")]
     public void BadCommandLinesAreRefused(params string[] args)
