@@ -105,7 +105,7 @@ internal sealed class PlatformGame : Game
         _drawer.Draw(frame, _view);
         Recorder?.EndDraw();
 
-        // On the view itself, so that screenshots show it; outside the figures it shows.
+        // Into the view, so that screenshots show it, and left out of the drawing time it reports.
         Overlay.Draw(GraphicsDevice, _present, _view);
 
         Recorder?.BeginDraw();

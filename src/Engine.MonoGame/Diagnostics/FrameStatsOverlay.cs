@@ -11,8 +11,8 @@ namespace BingoTrails.Engine.MonoGame.Diagnostics;
 
 /// <summary>
 /// The frame figures of the last two seconds, drawn over the finished game view so that nothing of the game covers
-/// them. The figures are worked out a few times a second into reused text buffers: while it is shown the overlay
-/// allocates nothing in steady state, and while hidden it does no work at all.
+/// them. The figures are worked out a few times a second into reused text buffers: once the font has cached the
+/// glyphs it draws (its first seconds) the shown overlay allocates nothing, and the hidden one does no work at all.
 /// </summary>
 internal sealed class FrameStatsOverlay : IDisposable
 {
