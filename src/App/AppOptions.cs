@@ -22,6 +22,8 @@ public sealed record AppOptions
           --autoplay N          play N rounds unattended, print the running figures and quit
           --playthrough N       play N levels from the title as a player would, print each screen and the
                                 figures, exit 0; exit 1 naming the screen that stalls or logs an error
+          --frame-stats         on exit, print the frame time and allocation percentiles (with --screenshot,
+                                the F3 figures overlay is shown from the start, so the picture has it)
           --help                show this text
         """;
 
@@ -34,6 +36,7 @@ public sealed record AppOptions
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
     public int? Playthrough { get; init; }
+    public bool FrameStats { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -61,6 +64,7 @@ public sealed record AppOptions
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
                 case "--playthrough": o = o with { Playthrough = Count(name, Value(), 1, 10_000) }; break;
+                case "--frame-stats": o = o with { FrameStats = Flag(name, inline) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }

@@ -1,6 +1,7 @@
 using BingoTrails.Engine;
 using BingoTrails.Engine.MonoGame;
 using BingoTrails.DevTools;
+using BingoTrails.Engine.MonoGame.Diagnostics;
 using BingoTrails.Scenes;
 
 namespace BingoTrails.App;
@@ -36,10 +37,22 @@ public static class Program
     {
         var runtime = Runtime.Create(new HeadlessPlatform(MonoGamePlatform.DefaultWidth, MonoGamePlatform.DefaultHeight), runtimeOptions);
         if (!Boot(runtime, options, null)) return ExitUsage;
+        // Added after Boot's systems: the recorder must be the last one to see the render list being built.
+        var recorder = options.FrameStats ? runtime.AddSystem(new FrameRecorder(new FrameStats(drawing: false), runtime.Time)) : null;
         int status = RunGuarded(runtime, () =>
         {
-            while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
+            while (!runtime.QuitRequested)
+            {
+                recorder?.BeginFrame();
+                runtime.Frame(HeadlessHost.DefaultFrame);
+                recorder?.EndEngineFrame();
+            }
         });
+        if (recorder != null)
+        {
+            recorder.Finish();
+            Console.Write(recorder.Stats.Report());
+        }
         return _playthrough?.Failure != null ? ExitFailed : status;
     }
 
@@ -69,7 +82,10 @@ public static class Program
                 Application.Quit();
             };
             if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
-            if (RunGuarded(runtime, () => platform.Run(runtime)) != ExitOk) return ExitFailed;
+            platform.FrameStatsShown = options.FrameStats && options.ScreenshotPath != null;
+            int exit = RunGuarded(runtime, () => platform.Run(runtime));
+            if (options.FrameStats) Console.Write(platform.FrameStats.Report());
+            if (exit != ExitOk) return ExitFailed;
             if (_playthrough?.Failure != null) return ExitFailed;
             if (options.ScreenshotPath != null && screenshotSaved != true)
             {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using BingoTrails.Engine.MonoGame.Audio;
+using BingoTrails.Engine.MonoGame.Diagnostics;
 using BingoTrails.Engine.MonoGame.Input;
 using BingoTrails.Engine.MonoGame.Text;
 
@@ -36,6 +37,16 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     public IAudioOutput Audio => _audio;
     public SystemInfo System { get; } = DesktopSystem.Info();
 
+    /// <summary>The figures of every frame the window runs, for the overlay and for a report on exit.</summary>
+    public FrameStats FrameStats { get; } = new(drawing: true);
+
+    /// <summary>Whether the frame figures are drawn over the game (the stats key toggles it).</summary>
+    public bool FrameStatsShown
+    {
+        get => _game.Overlay.Visible;
+        set => _game.Overlay.Visible = value;
+    }
+
     internal FontStashText TextRenderer { get; } = new();
     internal MonoGameInput Input { get; } = new();
     internal bool ExitRequested { get; private set; }
@@ -47,10 +58,12 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
     /// <summary>Opens the window and runs frames until it is closed or the game quits.</summary>
     public void Run(Runtime runtime)
     {
-        _game.Runtime = runtime;
+        // Added last, so that it sees where the render list is built (after every other system's LateUpdate).
+        _game.Attach(runtime, runtime.AddSystem(new FrameRecorder(FrameStats, runtime.Time)));
         Log.Info(_audio.IsAvailable ? "Sound device open" : "Running without sound");
         Log.Info($"Machine: {System.DeviceModel}, {System.SystemMemoryMb} MB, {System.OperatingSystem}, {Dpi:0} dpi");
         _game.Run();
+        _game.Recorder?.Finish();
     }
 
     /// <summary>Saves the game view of the next drawn frame as a PNG.</summary>

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using BingoTrails.Engine.MonoGame.Diagnostics;
 using BingoTrails.Engine.MonoGame.Rendering;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
@@ -22,6 +24,7 @@ internal sealed class PlatformGame : Game
     private QuadBatcher? _batch;
     private RenderListDrawer? _drawer;
     private bool _applyingSize;
+    private bool _statsKeyHeld;
 
     public PlatformGame(MonoGamePlatform platform, int width, int height)
     {
@@ -39,10 +42,23 @@ internal sealed class PlatformGame : Game
         Window.Title = "Bingo Trails";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => OnResize();
-        Window.KeyDown += (_, e) => _platform.Input.OnKeyDown(e.Key);
+        Window.KeyDown += (_, e) => OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => { if (e.Key == StatsKey) _statsKeyHeld = false; };
+        Overlay = new FrameStatsOverlay(platform.FrameStats);
     }
 
-    public Runtime? Runtime { get; set; }
+    /// <summary>Shows and hides the frame figures; a key of the window, so it works on every screen of the game.</summary>
+    public const Keys StatsKey = Keys.F3;
+
+    public Runtime? Runtime { get; private set; }
+    public FrameRecorder? Recorder { get; private set; }
+    public FrameStatsOverlay Overlay { get; }
+
+    public void Attach(Runtime runtime, FrameRecorder recorder)
+    {
+        Runtime = runtime;
+        Recorder = recorder;
+    }
 
     protected override void LoadContent()
     {
@@ -65,10 +81,12 @@ internal sealed class PlatformGame : Game
             return;
         }
         WaitForFrameTime(runtime.Time.TargetFrameRate);
+        Recorder?.BeginFrame();
         var now = _clock.Elapsed;
         float dt = (float)(now - _lastFrame).TotalSeconds;
         _lastFrame = now;
         runtime.Frame(dt);
+        Recorder?.EndEngineFrame();
         if (_platform.ExitRequested) Exit();
     }
 
@@ -76,6 +94,7 @@ internal sealed class PlatformGame : Game
     {
         var frame = _platform.LastFrame;
         if (frame == null || _drawer == null || _present == null) return;
+        Recorder?.BeginDraw();
         var view = _platform.View;
         if (_view == null || _view.Width != view.Width || _view.Height != view.Height)
         {
@@ -84,14 +103,28 @@ internal sealed class PlatformGame : Game
                 RenderTargetUsage.PreserveContents);
         }
         _drawer.Draw(frame, _view);
+        Recorder?.EndDraw();
 
+        // Into the view, so that screenshots show it, and left out of the drawing time it reports.
+        Overlay.Draw(GraphicsDevice, _present, _view);
+
+        Recorder?.BeginDraw();
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(XnaColor.Black);
         _present.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         _present.Draw(_view, new Rectangle(view.X, view.Y, view.Width, view.Height), XnaColor.White);
         _present.End();
+        Recorder?.EndDraw();
 
         _platform.AfterDraw(_view);
+    }
+
+    /// <summary>Presenting the frame is part of drawing it.</summary>
+    protected override void EndDraw()
+    {
+        Recorder?.BeginDraw();
+        base.EndDraw();
+        Recorder?.EndDraw();
     }
 
     protected override void UnloadContent()
@@ -99,6 +132,7 @@ internal sealed class PlatformGame : Game
         _view?.Dispose();
         _present?.Dispose();
         _batch?.Dispose();
+        Overlay.Dispose();
     }
 
     /// <summary>
@@ -123,6 +157,15 @@ internal sealed class PlatformGame : Game
         }
         _due += period;
         if (_clock.Elapsed - _due > period) _due = _clock.Elapsed;
+    }
+
+    private void OnKeyDown(Keys key)
+    {
+        _platform.Input.OnKeyDown(key);
+        // Held keys repeat their key-down: only the first one toggles.
+        if (key != StatsKey || _statsKeyHeld) return;
+        _statsKeyHeld = true;
+        Overlay.Visible = !Overlay.Visible;
     }
 
     private void OnResize()

@@ -16,7 +16,7 @@ public static class BoardBuilder
         {
             b.mode = 1;
             b.maxNumbers = 75;
-            b.numGrids = 5;
+            b.numGrids = RoundLayout.BoardBlocks;
             b.secondLineXOffset = 0f;
             b.boxItemTemplate = template;
             b.boxItemScale = RoundLayout.BoardItemScale;

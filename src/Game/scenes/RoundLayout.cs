@@ -11,10 +11,16 @@ public static class RoundLayout
     public const float CaptionY = 9.0f;
     public const float StatsY = 7.8f;
     public static readonly float[] StatsX = { -3.9f, -1.3f, 1.3f, 3.9f };
-    public static readonly Vector3 BoardOrigin = new(-4.9f, 6.45f, 0);
-    public static readonly Vector2 BoardItemSpacing = new(0.42f, 0.5f);
-    public static readonly Vector2 BoardGridSpacing = new(2.2f, 0f);
-    public const float BoardItemScale = 0.62f;
+    // Fifteen columns of tiles (0.64 units before scaling) in five blocks: with these the board spans the width of
+    // the counters row above it, a thin gap between tiles and a wider one between blocks.
+    public const int BoardBlocks = 5;
+    public const int BoardBlockColumns = 5;
+    public const float BoardItemScale = 0.57f;
+    public static readonly Vector2 BoardItemSpacing = new(0.385f, 0.47f);
+    public static readonly Vector2 BoardGridSpacing = new(2.05f, 0f);
+    /// <summary>The first tile's centre, so that the board sits centred across the view.</summary>
+    public static readonly Vector3 BoardOrigin =
+        new(-((BoardBlocks - 1) * BoardGridSpacing.X + (BoardBlockColumns - 1) * BoardItemSpacing.X) / 2, 6.45f, 0);
     public static readonly Vector3 PotPosition = new(-4.3f, 3.65f, 0);
     public static readonly Vector3 RackMarker = new(-2.75f, 3.65f, 0);
     public const float RackOffset = 1.45f;

@@ -14,6 +14,7 @@ public class AppOptionsTests
         Assert.Equal(2f, o.ScreenshotDelay);
         Assert.Null(o.QuitAfter);
         Assert.False(o.Headless);
+        Assert.False(o.FrameStats);
         Assert.False(o.Help);
     }
 
@@ -30,6 +31,9 @@ public class AppOptionsTests
         }, o);
         Assert.True(AppOptions.Parse(new[] { "--headless", "--quit-after", "0" }).Headless);
         Assert.True(AppOptions.Parse(new[] { "-h" }).Help);
+        Assert.True(AppOptions.Parse(new[] { "--frame-stats" }).FrameStats);
+        Assert.True(AppOptions.Parse(new[] { "--headless", "--frame-stats", "--quit-after", "5" }) is { Headless: true, FrameStats: true, QuitAfter: 5f });
+        Assert.Equal(5, AppOptions.Parse(new[] { "--headless", "--playthrough", "5" }).Playthrough);
     }
 
     [Theory]
@@ -44,8 +48,12 @@ public class AppOptionsTests
     [InlineData("--quit-after", "Infinity")]
     [InlineData("--quit-after", "1,5")]
     [InlineData("--headless=yes")]
+    [InlineData("--frame-stats=on")]
     [InlineData("--after", "1")]
     [InlineData("--headless", "--screenshot", "x.png")]
+    [InlineData("--playthrough", "0")]
+    [InlineData("--playthrough", "2", "--autoplay", "3")]
+    [InlineData("--playthrough", "2", "--scene", "UI_Powerups")]
     public void BadCommandLinesAreRefused(params string[] args)
     {
         Assert.Throws<UsageException>(() => AppOptions.Parse(args));

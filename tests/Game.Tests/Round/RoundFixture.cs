@@ -10,9 +10,9 @@ public sealed class RoundFixture : IDisposable
 {
     public HeadlessHost Host { get; }
 
-    public RoundFixture(QuickStart? quickStart = null, Action? beforeLoad = null)
+    public RoundFixture(QuickStart? quickStart = null, Action? beforeLoad = null, int width = 540, int height = 960)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(width: width, height: height);
         GameBoot.Boot(Host.Runtime);
         QuickStart.Current = quickStart ?? new QuickStart { powerupSelectMode = 0 };
         beforeLoad?.Invoke();
