@@ -94,6 +94,16 @@ class Svg:
                              f'</linearGradient>')
         return f"url(#{self._grads[key]})"
 
+    def stops(self, stops, x1=0, y1=0, x2=0, y2=1):
+        """A linear gradient through several (offset, colour) stops."""
+        key = ("s", tuple(stops), x1, y1, x2, y2)
+        if key not in self._grads:
+            gid = "g%d" % len(self._grads)
+            self._grads[key] = gid
+            st = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
+            self.defs.append(f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">{st}</linearGradient>')
+        return f"url(#{self._grads[key]})"
+
     def rad(self, c1, c2, cx=0.35, cy=0.3, r=0.8, o1=1.0, o2=1.0):
         key = ("r", c1, c2, cx, cy, r, o1, o2)
         if key not in self._grads:
