@@ -200,12 +200,13 @@ def over(base, layer):
 
 
 def bleed_transparent(img):
-    """Gives fully transparent pixels the colour of the nearest drawn ones (a coarse-to-fine pyramid of
+    """Gives transparent and nearly transparent pixels the colour of the nearest drawn ones (a coarse-to-fine pyramid of
     alpha-weighted averages), so bilinear filtering leaves no dark fringes."""
     a = np.asarray(img, dtype=np.float32)
     h, w = a.shape[:2]
-    known = a[..., 3] > 0
-    wgt = known.astype(np.float32)
+    # nearly transparent pixels come out of the renderer with unreliable colour: repaint them too
+    known = a[..., 3] >= 8
+    wgt = np.where(known, a[..., 3] / 255.0, 0).astype(np.float32)
     col = a[..., :3] * wgt[..., None]
     res = a[..., :3].copy()
     todo = ~known
@@ -217,7 +218,7 @@ def bleed_transparent(img):
             im = Image.fromarray(arr.astype(np.float32), "F").resize((sw, sh), Image.BOX)
             chans.append(np.asarray(im.resize((w, h), Image.BILINEAR), np.float32))
         ww = chans[3] / 255.0
-        ok = todo & (ww > 1e-4)
+        ok = todo & (ww > 0.02)
         for ch in range(3):
             res[..., ch][ok] = chans[ch][ok] / ww[ok]
         todo &= ~ok
