@@ -82,7 +82,7 @@ def pockets(lay, right_first, indents):
 def build(n):
     th = THEMES[n]
     rng = random.Random(th["seed"])
-    lay = trail.layout(th["right_first"], th["indents"])
+    lay = trail.layout(th["right_first"], th["indents"], th["wave"])
     pts_, stops = lay["points"], lay["stops"]
     pk = pockets(lay, th["right_first"], th["indents"])
     svg = Svg(W, H)

@@ -395,16 +395,16 @@ def s4_scatter(ctx):
 
 
 THEMES = {
-    1: dict(seed=101, right_first=True, indents={3: 270, 7: 270, 11: 270}, water=s1_water, ground=s1_ground, detail=s1_detail,
+    1: dict(seed=101, wave=8, right_first=True, indents={3: 270, 7: 270, 11: 270}, water=s1_water, ground=s1_ground, detail=s1_detail,
             trail=dict(kind="stones", base="#d9c08a", edge="#a88a55", step=26, stones=["#c9c2b5", "#b8b0a2", "#d8d2c6", "#a9a294"], ring="#b8b0a2", pave="#e6dcc4"),
             landmarks=s1_landmarks, scatter=s1_scatter, sky=sky_top),
-    2: dict(seed=202, right_first=False, indents={2: 270, 6: 270, 10: 270}, water=s2_water, ground=s2_ground, detail=s2_detail,
+    2: dict(seed=202, wave=28, right_first=False, indents={2: 270, 6: 270, 10: 270}, water=s2_water, ground=s2_ground, detail=s2_detail,
             trail=dict(kind="logs", base="#9a7448", edge="#6e5030", step=30, stones=["#b58352", "#a8743f", "#c4915c"], ring="#8a6a48", pave="#d2b48a", wood="#a8743f"),
             landmarks=s2_landmarks, scatter=s2_scatter, sky=sky_top),
-    3: dict(seed=303, right_first=True, indents={2: 270, 6: 270, 9: 270}, water=s3_water, ground=s3_ground, detail=s3_detail,
+    3: dict(seed=303, wave=16, right_first=True, indents={2: 270, 6: 270, 9: 270}, water=s3_water, ground=s3_ground, detail=s3_detail,
             trail=dict(kind="boards", base="#7a5530", edge="#c9a46a", step=12, stones=[], ring="#b07a45", pave="#f2dcae", wood="#c99a62"),
             landmarks=s3_landmarks, scatter=s3_scatter, sky=sky_top),
-    4: dict(seed=404, right_first=False, indents={3: 270, 7: 270, 11: 270}, water=s4_water, ground=s4_ground, detail=s4_detail,
+    4: dict(seed=404, wave=36, right_first=False, indents={3: 270, 7: 270, 11: 270}, water=s4_water, ground=s4_ground, detail=s4_detail,
             trail=dict(kind="stones", base="#c7d3e2", edge="#93a6bf", step=26, stones=["#8d99ab", "#a3aebd", "#7c889b", "#b6c0cd"], ring="#8d99ab", pave="#eef3f9", wood="#9a6a3f"),
             landmarks=s4_landmarks, scatter=s4_scatter, sky=lambda ctx: top_clouds(ctx, "#ffffff", "#cfdcec")),
 }

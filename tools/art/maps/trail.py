@@ -84,9 +84,10 @@ def valid(stops):
     return dd.min() >= 150
 
 
-def layout(right_first, indents):
-    """Searches row count, row spacing and wave so that level 80 lands on the last approach to the goal,
-    80 to 160 px before it, with the stops about 184 px apart and every placement rule met."""
+def layout(right_first, indents, amp):
+    """Searches row count and row spacing (rows waving by `amp`) so that level 80 lands on the last
+    approach to the goal, 80 to 160 px before it, with the stops about 184 px apart and every placement
+    rule met."""
     best = None
     for rows in range(12, 18):
         for d10 in range(2000, 2700, 10):
@@ -94,25 +95,23 @@ def layout(right_first, indents):
             last_row = FIRST_ROW_Y - (rows - 1) * d
             if not 560 <= last_row <= 760:
                 continue
-            for amp in range(0, 64, 4):
-                p = centreline(d, rows, right_first, indents, amp)
-                s_arr = arclen(p)
-                i = int(np.argmax(p[:, 1] <= START_Y))
-                s1 = s_arr[i] - (START_Y - p[i, 1])
-                total = s_arr[-1] - s1
-                for tail in (120, 100, 140, 80, 160):
-                    spacing = (total - tail) / (LEVELS - 1)
-                    if not 172 <= spacing <= 196:
-                        continue
-                    score = abs(spacing - 182) * 0.5 + abs(d - 232) * 0.3 + amp * 0.2 + abs(tail - 120) * 0.05
-                    if best is not None and score >= best[0]:
-                        continue
-                    stops, _, _ = stops_on(p, spacing)
-                    if valid(stops):
-                        best = (score, d, rows, spacing, amp, p, stops)
+            p = centreline(d, rows, right_first, indents, amp)
+            s_arr = arclen(p)
+            i = int(np.argmax(p[:, 1] <= START_Y))
+            total = s_arr[-1] - (s_arr[i] - (START_Y - p[i, 1]))
+            for tail in (120, 100, 140, 80, 160):
+                spacing = (total - tail) / (LEVELS - 1)
+                if not 172 <= spacing <= 196:
+                    continue
+                score = abs(spacing - 184) * 0.5 + abs(d - 232) * 0.3 + abs(tail - 120) * 0.05
+                if best is not None and score >= best[0]:
+                    continue
+                stops, _, _ = stops_on(p, spacing)
+                if valid(stops):
+                    best = (score, d, rows, spacing, p, stops)
     if best is None:
         raise SystemExit("no trail layout meets the placement rules")
-    _, d, rows, spacing, amp, p, stops = best
+    _, d, rows, spacing, p, stops = best
     return {"d": d, "rows": rows, "spacing": spacing, "amp": amp, "points": p, "stops": stops}
 
 
