@@ -167,25 +167,29 @@ def blob(cx, cy, rx, ry, rng, n=9, wobble=0.18):
 
 # ---- masks and compositing ---------------------------------------------------------------------------
 
-def cloud_edge(w, y, amp, rng, down):
-    """Overlapping discs along a line, their centres bobbing: a cloud-like edge. Returns [(cx, cy, r)]."""
+def cloud_edge(w, y, amp, rng, down, dip=None):
+    """Overlapping discs along a line, their centres bobbing: a cloud-like edge. `dip(x)` lifts the line
+    by that many pixels at x. Returns [(cx, cy, r)]."""
     discs, x = [], -40.0
     while x < w + 80:
         r = amp * (0.6 + rng.random() * 0.5)
         bob = (rng.random() - 0.5) * amp * 0.6
-        discs.append((x, y + bob + (r * 0.3 if down else -r * 0.3), r))
+        lift = dip(x) if dip else 0.0
+        discs.append((x, y - lift + bob + (r * 0.3 if down else -r * 0.3), r))
         x += r * (0.8 + rng.random() * 0.5)
     return discs
 
 
-def fade_mask(w, h, top, bottom, rng, blur=14):
-    """White map, black above a cloud-scalloped edge that reaches down to about `top` and below one that
-    reaches up to about `bottom`."""
+def fade_mask(w, h, top, bottom, rng, blur=14, centre_dip=0.0):
+    """White map, black above a cloud-scalloped edge that reaches down to about `top` (less by up to
+    `centre_dip` towards the middle, where a landmark stands) and below one that reaches up to about
+    `bottom`."""
     m = Image.new("L", (w, h), 255)
     d = ImageDraw.Draw(m)
-    d.rectangle([0, 0, w, top - 120], fill=0)
-    for cx, cy, r in cloud_edge(w, top - 110, 95, rng, True):
+    dip = lambda x: centre_dip * math.exp(-((x - w / 2) / (w * 0.22)) ** 2)
+    for cx, cy, r in cloud_edge(w, top - 110, 95, rng, True, dip):
         d.ellipse([cx - r, cy - r, cx + r, cy + r], fill=0)
+        d.rectangle([cx - r * 0.7, 0, cx + r * 0.7, cy], fill=0)
     d.rectangle([0, bottom + 90, w, h], fill=0)
     for cx, cy, r in cloud_edge(w, bottom + 80, 65, rng, False):
         d.ellipse([cx - r, cy - r, cx + r, cy + r], fill=0)

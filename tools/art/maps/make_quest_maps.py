@@ -107,7 +107,7 @@ def build(n):
     pic.alpha_composite(svg.render())
     folder = ("assets", "Content", "Sets", "Set%d" % n)
     save_jpeg(pic, *folder, "map.jpg")
-    save_png(fade_mask(W, H, 250, H - 140, random.Random(th["seed"] + 7)), *folder, "map_alpha.png")
+    save_png(fade_mask(W, H, 270, H - 140, random.Random(th["seed"] + 7), centre_dip=160), *folder, "map_alpha.png")
     with open(out_path("assets", "Resources", "maps", "Set%d.json" % n), "w") as f:
         json.dump({"width": W, "height": H,
                    "levels": [{"x": round(float(x), 1), "y": round(float(y), 1)} for x, y in stops]}, f, separators=(",", ":"))

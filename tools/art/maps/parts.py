@@ -2,6 +2,7 @@
 point on the ground (x, y: where the thing stands) and a scale; it returns the SVG text to add. The look is
 a cartoon three-quarter view: soft shadow, gradient body, darker outline of the body's own hue."""
 import math
+import random
 
 from artlib import blob, pts, shade, smooth_path
 
@@ -328,8 +329,9 @@ def castle(svg, x, y, s, wall="#d9cbb0", roof="#3d6fd0", flag="#ffc72c"):
 
 def lighthouse(svg, x, y, s):
     o = [shadow(x + 14 * s, y, 44 * s, 12 * s, 0.25)]
-    for dx, dy, r in ((-26, -4, 20), (24, -2, 18), (0, 4, 26)):
-        o.append(rock(svg, x + dx * s, y + dy * s, s * r / 16, "#8b8f9a", _Fixed()))
+    stones = random.Random(int(x * 31 + y))
+    for dx, dy, r, c in ((-30, -6, 18, "#8b8f9a"), (28, -4, 16, "#9a9ea8"), (-6, 6, 22, "#7f8490"), (18, 8, 14, "#a3a7b0")):
+        o.append(rock(svg, x + dx * s, y + dy * s, s * r / 16, c, stones))
     H = 150 * s
     bands = 5
     for i in range(bands):
@@ -345,13 +347,6 @@ def lighthouse(svg, x, y, s):
     o.append(f'<path d="M{x - 18 * s:.1f},{top - 30 * s:.1f} Q{x:.1f},{top - 54 * s:.1f} {x + 18 * s:.1f},{top - 30 * s:.1f} Z" fill="#e0413a" stroke="#5a1e1a" stroke-width="{1.6 * s:.1f}"/>')
     o.append(f'<rect x="{x - 5 * s:.1f}" y="{y - 22 * s:.1f}" width="{10 * s:.1f}" height="{16 * s:.1f}" rx="{4 * s:.1f}" fill="#3b4660"/>')
     return "".join(o)
-
-
-class _Fixed:
-    """A stand-in random source giving mid values, for parts drawn inside other parts."""
-
-    def random(self):
-        return 0.5
 
 
 def beach_hut(svg, x, y, s, col):

@@ -116,10 +116,11 @@ def sprinkle(ctx, n, draw, avoid_water=True):
 
 
 def top_clouds(ctx, tint="#ffffff", under="#dfe9f7"):
+    """Clouds in the fade at the top, left and right of the landmark that ends the trail."""
     rng, svg = ctx["rng"], ctx["svg"]
     o = []
-    for i in range(7):
-        o.append(P.cloud(svg, 60 + i * 170 + rng.random() * 40, 60 + rng.random() * 90, 1.2 + rng.random() * 0.5, rng, 0.95, tint, under))
+    for x in (40, 200, 880, 1040):
+        o.append(P.cloud(svg, x + rng.random() * 40, 40 + rng.random() * 60, 1.2 + rng.random() * 0.5, rng, 0.95, tint, under))
     return "".join(o)
 
 
@@ -322,7 +323,7 @@ def s3_landmarks(ctx):
             out += place(ctx, p[0], p[1] + 40, 120, 110, lambda x, y, s: P.boat(svg, x, y, s * 1.3, ["#e0413a", "#2f7fe0", "#f2a20c"][i % 3]), on_water=True)
         else:
             out += place(ctx, p[0], p[1] + 90, 180, 110, lambda x, y, s: P.beach_hut(svg, x - 40 * s, y - 40 * s, s * 1.3, "#2f7fe0") + P.beach_hut(svg, x + 40 * s, y, s * 1.3, "#e0413a"))
-    out += goal(ctx, lambda x, y, s: P.lighthouse(svg, x, y, s * 1.35), 130, 290)
+    out += goal(ctx, lambda x, y, s: P.lighthouse(svg, x, y, s * 1.2), 120, 260)
     return out
 
 
@@ -333,7 +334,7 @@ def s3_scatter(ctx):
         (3, 70, 50, lambda x, y, s, f: P.umbrella(svg, x, y, s, "#ffffff", ["#e0413a", "#2f7fe0", "#2faa4f", "#f2a20c"][int(x) % 4]), (0.9, 1.1), False),
         (2, 56, 64, lambda x, y, s, f: P.beach_hut(svg, x, y, s, ["#e0413a", "#2f7fe0", "#2faa4f"][int(y) % 3]), (0.9, 1.1), False),
         (4, 40, 28, lambda x, y, s, f: P.rock(svg, x, y, s, "#b9a58a", _r(x, y)), (0.6, 1.1), False),
-        (3, 32, 18, lambda x, y, s, f: P.crab(x, y, s), (0.9, 1.2), False),
+        (1, 32, 18, lambda x, y, s, f: P.crab(x, y, s), (0.9, 1.2), False),
         (3, 48, 30, lambda x, y, s, f: P.bush(svg, x, y, s, "#5fae3e", _r(x, y), berries="#ff6b9a"), (0.6, 0.9), False),
         (2, 96, 80, lambda x, y, s, f: P.boat(svg, x, y, s, ["#e0413a", "#2f7fe0", "#f2a20c"][int(x) % 3]), (0.6, 0.8), True),
     ]
