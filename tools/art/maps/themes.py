@@ -213,7 +213,7 @@ def s2_water(ctx):
 
 
 def s2_ground(ctx):
-    return ground_texture(ctx["rng"], [(0, "#6d7a32"), (0.35, "#8a8a3a"), (0.65, "#a58a42"), (1, "#b99a52")], speck=(200, 110, 40))
+    return ground_texture(ctx["rng"], [(0, "#7a8a34"), (0.35, "#9c9a3e"), (0.65, "#bf9444"), (1, "#d0a955")], speck=(214, 112, 36))
 
 
 def s2_detail(ctx):
