@@ -20,6 +20,8 @@ public sealed record AppOptions
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
           --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
           --autoplay N          play N rounds unattended, print the running figures and quit
+          --playthrough N       play N levels from the title as a player would, print each screen and the
+                                figures, exit 0; exit 1 naming the screen that stalls or logs an error
           --help                show this text
         """;
 
@@ -31,6 +33,7 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
+    public int? Playthrough { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -57,11 +60,14 @@ public sealed record AppOptions
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
+                case "--playthrough": o = o with { Playthrough = Count(name, Value(), 1, 10_000) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }
         }
         if (afterGiven && o.ScreenshotPath == null) throw new UsageException("--after only goes with --screenshot");
+        if (o.Playthrough != null && (o.Autoplay != null || o.Cards != null || o.Scene != null))
+            throw new UsageException("--playthrough starts from the title: it cannot go with --autoplay, --cards or --scene");
         if (o.Headless && o.ScreenshotPath != null) throw new UsageException("--screenshot needs the window: it cannot go with --headless");
         return o;
     }

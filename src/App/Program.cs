@@ -1,5 +1,6 @@
 using BingoTrails.Engine;
 using BingoTrails.Engine.MonoGame;
+using BingoTrails.DevTools;
 using BingoTrails.Scenes;
 
 namespace BingoTrails.App;
@@ -9,6 +10,8 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
+
+    private static PlaythroughDriver? _playthrough;
 
     public static int Main(string[] args)
     {
@@ -33,10 +36,11 @@ public static class Program
     {
         var runtime = Runtime.Create(new HeadlessPlatform(MonoGamePlatform.DefaultWidth, MonoGamePlatform.DefaultHeight), runtimeOptions);
         if (!Boot(runtime, options, null)) return ExitUsage;
-        return RunGuarded(runtime, () =>
+        int status = RunGuarded(runtime, () =>
         {
             while (!runtime.QuitRequested) runtime.Frame(HeadlessHost.DefaultFrame);
         });
+        return _playthrough?.Failure != null ? ExitFailed : status;
     }
 
     private static int RunWindow(AppOptions options, RuntimeOptions runtimeOptions)
@@ -66,6 +70,7 @@ public static class Program
             };
             if (!Boot(runtime, options, platform.RequestScreenshot)) return ExitUsage;
             if (RunGuarded(runtime, () => platform.Run(runtime)) != ExitOk) return ExitFailed;
+            if (_playthrough?.Failure != null) return ExitFailed;
             if (options.ScreenshotPath != null && screenshotSaved != true)
             {
                 Console.Error.WriteLine($"No screenshot was saved to {options.ScreenshotPath}");
@@ -109,6 +114,7 @@ public static class Program
         var start = options.Scene ?? (options.Cards != null || options.Autoplay != null ? SceneNames.Game : SceneCatalog.DefaultStartScene);
         if (options.Cards is int cards) QuickStart.Current.questPathIndex = cards == 4 ? 1 : 0;
         if (options.Autoplay is int rounds) AutoplayRun.Start(runtime, rounds);
+        if (options.Playthrough is int levels) _playthrough = PlaythroughRun.Start(runtime, levels);
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");

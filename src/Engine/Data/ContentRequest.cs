@@ -32,6 +32,13 @@ public sealed class ContentRequest : AsyncOperation
 
     public string? Error { get; private set; }
 
+    /// <summary>Blocks until the background read has finished, however it ends (its fault is read on completion).</summary>
+    internal void WaitForRead()
+    {
+        try { _read?.Wait(); }
+        catch (AggregateException) { }
+    }
+
     internal bool TryComplete(int frame)
     {
         if (frame <= _frame || (_read != null && !_read.IsCompleted)) return false;

@@ -16,9 +16,15 @@ public sealed class DataSystem : EngineSystem
     {
         if (_pending.Count == 0) return;
         int frame = Runtime.Current.Time.FrameCount;
+        // Headless frames run far faster than a disk: waiting for each read keeps those runs the same every time,
+        // finishing a read on the frame after it was asked, as a quick disk would.
+        bool headless = Runtime.Current.Options.Headless;
         // Completion callbacks may start new requests; those wait for a later frame anyway.
         for (int i = 0; i < _pending.Count; i++)
+        {
+            if (headless) _pending[i].WaitForRead();
             if (_pending[i].TryComplete(frame)) _pending.RemoveAt(i--);
+        }
     }
 
     public override void OnShutdown()

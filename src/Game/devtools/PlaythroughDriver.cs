@@ -1,0 +1,219 @@
+using System.Globalization;
+using BingoTrails.Engine;
+using BingoTrails.Progression;
+using BingoTrails.Round;
+using BingoTrails.Scenes;
+using BingoTrails.UI;
+
+namespace BingoTrails.DevTools;
+
+/// <summary>
+/// Plays levels from the title as a player would: on each screen it presses the buttons a player presses, once the
+/// screen has been revealed, and in a round it daubs every called number. It stops when the levels are played, when
+/// an error is logged, or when a screen makes no progress for a minute of game time.
+/// </summary>
+public sealed class PlaythroughDriver : EngineSystem
+{
+    public const float StallSeconds = 60f;
+
+    /// <summary>A pause before each press, so a person watching in the window can follow.</summary>
+    public const float PressDelay = 0.4f;
+
+    private readonly int _levels;
+    private readonly Action<string> _report;
+    private string? _screen;
+    private float _sinceProgress, _sinceReady, _gameTime;
+    private bool _boughtSlot, _pressedThisScreen;
+
+    public int LevelsPlayed { get; private set; }
+    public bool Finished { get; private set; }
+    public string? Failure { get; private set; }
+    public List<string> ScreensVisited { get; } = new();
+
+    public PlaythroughDriver(int levels, Action<string> report)
+    {
+        _levels = levels;
+        _report = report;
+        Log.LineWritten += OnLine;
+    }
+
+    private void OnLine(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && !Finished) Fail($"an error was logged on {_screen ?? "start-up"}: {message}");
+    }
+
+    private void Fail(string why)
+    {
+        Failure = why;
+        Finished = true;
+        _report("playthrough failed: " + why);
+        Application.Quit();
+    }
+
+    public override void OnShutdown() => Log.LineWritten -= OnLine;
+
+    public override void OnUpdate()
+    {
+        if (Finished) return;
+        float dt = Time.UnscaledDeltaTime;
+        _gameTime += dt;
+        var screen = CurrentScreen();
+        if (screen != _screen)
+        {
+            _screen = screen;
+            ScreensVisited.Add(screen);
+            _report(string.Create(CultureInfo.InvariantCulture, $"screen {ScreensVisited.Count,3}: {screen} at {_gameTime:0.0} s"));
+            Progress();
+            _pressedThisScreen = false;
+            _boughtSlot = false;
+        }
+        _sinceProgress += dt;
+        if (_sinceProgress > StallSeconds)
+        {
+            Fail($"no progress on {screen} for {StallSeconds:0} s of game time");
+            return;
+        }
+        if (!Revealed())
+        {
+            _sinceReady = 0;
+            return;
+        }
+        _sinceReady += dt;
+        Act(screen);
+    }
+
+    private void Progress() => _sinceProgress = 0;
+
+    /// <summary>The screen being shown: the splash until the title has replaced it, else the navigator's screen.</summary>
+    private static string CurrentScreen() =>
+        SceneManager.IsLoaded(SceneNames.Splash) ? SceneNames.Splash : GlobalUIController.screenName;
+
+    /// <summary>True once the screen is loaded, uncovered and takes presses.</summary>
+    private static bool Revealed()
+    {
+        if (!GlobalUIController.canPressButton || !SceneManager.IsLoaded(GlobalUIController.screenName)) return false;
+        var loader = SceneObject.FindObjectOfType<SceneLoaderBase>();
+        return loader == null || loader.alpha <= 0f;
+    }
+
+    private void Act(string screen)
+    {
+        switch (screen)
+        {
+            case SceneNames.Title:
+                PressOnce("ButtonPlay");
+                break;
+            case SceneNames.LandSelection:
+                PressOnce($"Land{GameVars.bingo.saveState.questSetIndex + 1}Button");
+                break;
+            case SceneNames.LevelSelect:
+                if (LevelsPlayed >= _levels)
+                {
+                    Finish();
+                    return;
+                }
+                int level = Math.Min(GameVars.bingo.GetHighestUnlockedLevel(), GameVars.bingo.totalLevels - 1);
+                PressOnce("Level" + (level + 1).ToString(CultureInfo.InvariantCulture));
+                break;
+            case SceneNames.Powerups:
+                PowerupScreen();
+                break;
+            case SceneNames.Game:
+                DaubCalledNumbers();
+                break;
+            case SceneNames.LevelOver:
+                // Let the result cards count up before leaving, as a player would watch them.
+                if (_sinceReady < 3f || _pressedThisScreen) return;
+                if (Press("ButtonNextLevel")) LevelsPlayed++;
+                break;
+        }
+    }
+
+    private void PowerupScreen()
+    {
+        if (_sinceReady < PressDelay || _pressedThisScreen) return;
+        var slots = SceneObject.FindObjectsOfType<PowerupSelected>();
+        if (!_boughtSlot)
+        {
+            _boughtSlot = true;
+            if (Press("Slot1", markPressed: false)) return;
+        }
+        if (slots.Any(s => s.state == PowerupSelected.State.Picking)) return;
+        Press("ButtonPlay");
+    }
+
+    private void DaubCalledNumbers()
+    {
+        var controller = LevelController_Bingo.Inst();
+        var balls = controller?.ballsHolder;
+        if (controller == null || balls == null) return;
+        foreach (var card in controller.bingoCards)
+            foreach (var cell in card.cardNumbers)
+                if (!cell.isDaubed && balls.IsInRack(cell.cardNumberIndex))
+                {
+                    cell.OnPointerDown(new PointerEventData());
+                    if (cell.isDaubed) Progress();
+                }
+        // Each called ball counts as progress: the round moves on by itself between daubs.
+        if (balls.ballsInBag.Count != _ballsInBag)
+        {
+            _ballsInBag = balls.ballsInBag.Count;
+            Progress();
+        }
+    }
+
+    private int _ballsInBag = -1;
+
+    private void PressOnce(string name)
+    {
+        if (_sinceReady < PressDelay || _pressedThisScreen) return;
+        Press(name);
+    }
+
+    /// <summary>Clicks the named object as a tap would; a missing button fails the run with its name.</summary>
+    private bool Press(string name, bool markPressed = true)
+    {
+        var obj = SceneObject.Find(name);
+        if (obj == null || !obj.ActiveInHierarchy)
+        {
+            Fail($"{_screen} has no active '{name}' to press");
+            return false;
+        }
+        EventSystem.Current?.SendClick(obj);
+        if (markPressed) _pressedThisScreen = true;
+        Progress();
+        return true;
+    }
+
+    private void Finish()
+    {
+        Finished = true;
+        _report(Figures());
+        Application.Quit();
+    }
+
+    /// <summary>The player's state after the run, as a table.</summary>
+    public string Figures()
+    {
+        var b = GameVars.bingo;
+        var s = b.saveState;
+        var rows = new (string Name, string Value)[]
+        {
+            ("levels played", LevelsPlayed.ToString(CultureInfo.InvariantCulture)),
+            ("screens visited", ScreensVisited.Count.ToString(CultureInfo.InvariantCulture)),
+            ("bingos on this quest", b.GetNumBingos().ToString(CultureInfo.InvariantCulture)),
+            ("levels open on this quest", b.GetHighestUnlockedLevel().ToString(CultureInfo.InvariantCulture)),
+            ("levels played in all", s.numLevelsPlayed.ToString(CultureInfo.InvariantCulture)),
+            ("coins", s.cash.ToString(CultureInfo.InvariantCulture)),
+            ("keys", s.numKeys.ToString(CultureInfo.InvariantCulture)),
+            ("puzzle pieces", s.numPuzzlePiecesOwned.ToString(CultureInfo.InvariantCulture)),
+            ("game time (s)", _gameTime.ToString("0.0", CultureInfo.InvariantCulture)),
+        };
+        int w = rows.Max(r => r.Name.Length), v = rows.Max(r => r.Value.Length);
+        var sb = new System.Text.StringBuilder();
+        sb.Append("| ").Append("figure".PadRight(w)).Append(" | ").Append("value".PadLeft(v)).Append(" |\n");
+        sb.Append("|-").Append(new string('-', w)).Append("-|-").Append(new string('-', v)).Append(":|\n");
+        foreach (var (name, value) in rows) sb.Append("| ").Append(name.PadRight(w)).Append(" | ").Append(value.PadLeft(v)).Append(" |\n");
+        return sb.ToString();
+    }
+}
