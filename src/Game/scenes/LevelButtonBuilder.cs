@@ -38,16 +38,17 @@ public static class LevelButtonBuilder
         dauberImage.RaycastTarget = false;
         dauberImage.PreserveAspect = true;
 
-        var prize = Decoration("Prize", root.Transform, "map/prize_chest", 100f, new Vector2(62, 46));
+        var prize = Decoration("Prize", root.Transform, "map/prize_chest", 80f, new Vector2(72, 64));
 
-        var pill = SceneKit.Image("UnlockLabel", root.Transform, "map/label_pill", c, new Vector2(250, 56), new Vector2(0, -84));
+        var pill = SceneKit.Image("UnlockLabel", root.Transform, "map/label_pill", c, new Vector2(300, 78), new Vector2(0, -92));
         pill.RaycastTarget = false;
-        var unlock = SceneKit.Label("UnlockText", pill.Transform, "", c, new Vector2(226, 46), Vector2.Zero, 30, Color.White);
+        var unlock = SceneKit.Label("UnlockText", pill.Transform, "", c, new Vector2(280, 70), Vector2.Zero, 32, Color.White);
         unlock.Font = bold;
-        unlock.Wrap = false;
+        // A long language goes onto a second line rather than shrinking out of sight.
         unlock.BestFit = true;
-        unlock.MinSize = 16;
-        unlock.MaxSize = 30;
+        unlock.LineSpacing = 0.9f;
+        unlock.MinSize = 18;
+        unlock.MaxSize = 32;
 
         var button = root.AddComponent<Button>();
         button.TargetGraphic = hit;

@@ -21,7 +21,7 @@ public static class LevelSelectSceneBuilder
     public const float TopBarHeight = 200f;
     public const float BottomBarHeight = 170f;
 
-    private static readonly Color BarColor = Color.FromHex("#1b2a4aee");
+    private static readonly Color BarColor = Color.FromHex("#1b2a4a");
     private static readonly Color TextShadow = new(0.03f, 0.05f, 0.12f, 0.8f);
 
     [SceneBuilder(SceneNames.LevelSelect)]
@@ -228,6 +228,8 @@ public static class LevelSelectSceneBuilder
             t.MinSize = fontSize * 0.5f;
             t.MaxSize = fontSize;
             t.Alignment = align;
+            // One line, shrunk to fit: a long language must not break a word in two.
+            t.Wrap = false;
         }
         return text;
     }
