@@ -156,3 +156,46 @@ public sealed class LevelMapDisplayTests : LevelSelectFixture
         Assert.Equal(0f, scroll.VerticalNormalizedPosition);
     }
 }
+
+public sealed class LevelMapPictureTests : LevelSelectFixture
+{
+    private static Texture2D Solid(byte grey, string name)
+    {
+        var px = new byte[2 * 8 * 4];
+        for (int i = 0; i < px.Length; i++) px[i] = i % 4 == 3 ? (byte)255 : grey;
+        return new Texture2D(2, 8, px, name);
+    }
+
+    [Fact]
+    public void The_quests_picture_and_mask_go_to_every_panel_each_showing_its_quarter_top_panel_first()
+    {
+        var loader = ImageLoader.Inst();
+        var color = Solid(200, "map");
+        loader.textureDictionary["Sets/Set1/map"] = color;
+        loader.textureDictionary["Sets/Set1/map_alpha"] = Solid(128, "map_alpha");
+        OpenMap();
+        Assert.Same(color, Page.mapTexture);
+        var maps = Page.allMaps;
+        Assert.Equal(4, maps.Count);
+        var shown = maps[0].backgroundRawImage!.Texture!;
+        Assert.Equal(128, shown.Pixels[3]);
+        for (int k = 0; k < 4; k++)
+        {
+            Assert.Same(shown, maps[k].backgroundRawImage!.Texture);
+            Assert.Equal(new Rect(0, (3 - k) / 4f, 1, 0.25f), maps[k].backgroundRawImage!.UvRect);
+        }
+        // The bottom panel holds levels 1 to 20, the top one 61 to 80.
+        Assert.Same(maps[3].levelGroup.GetItem(0), Level(0));
+        Assert.Same(maps[0].levelGroup.GetItem(19), Level(79));
+    }
+
+    [Fact]
+    public void A_picture_without_its_mask_leaves_the_panels_as_they_were()
+    {
+        var loader = ImageLoader.Inst();
+        loader.textureDictionary["Sets/Set1/map"] = Solid(200, "map");
+        loader.textureDictionary["Sets/Set1/map_alpha"] = null;
+        OpenMap();
+        Assert.All(Page.allMaps, m => Assert.Equal("map_placeholder", m.backgroundRawImage!.Texture!.Name));
+    }
+}
