@@ -7,11 +7,15 @@ namespace BingoTrails.Scenes;
 /// <summary>
 /// One level button of the map, 160 units across: the newest level's glow behind, the open badge (the top part) or the
 /// completed one, the locked badge over them, a bold white number with a dark shadow, the new-dauber badge at the top
-/// left, the prize chest at the top right and the unlock label below.
+/// left, the prize chest at the top right and the unlock label above (the trail climbs, so a label there covers
+/// a later, locked level rather than the newest open one).
 /// </summary>
 public static class LevelButtonBuilder
 {
     public const float Size = 160f;
+
+    /// <summary>The trail's stops lie about 150 apart: a little smaller, neighbouring badges do not overlap.</summary>
+    public const float Scale = 0.88f;
 
     private static readonly Color NumberShadow = new(0.05f, 0.08f, 0.18f, 0.85f);
 
@@ -20,6 +24,7 @@ public static class LevelButtonBuilder
         var c = MenuKit.Centre;
         var bold = Resources.LoadFont("fonts/Bold");
         var root = SceneKit.Rect("Level" + (levelIndex + 1), parent, c, new Vector2(Size), position).SceneObject;
+        root.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
 
         var glow = Decoration("Glow", root.Transform, "map/level_glow", 240f, Vector2.Zero);
         // The press area: a clear disc under every state, so no badge's own picture has to take the presses.
@@ -40,7 +45,7 @@ public static class LevelButtonBuilder
 
         var prize = Decoration("Prize", root.Transform, "map/prize_chest", 80f, new Vector2(72, 64));
 
-        var pill = SceneKit.Image("UnlockLabel", root.Transform, "map/label_pill", c, new Vector2(300, 78), new Vector2(0, -92));
+        var pill = SceneKit.Image("UnlockLabel", root.Transform, "map/label_pill", c, new Vector2(300, 78), new Vector2(0, 104));
         pill.RaycastTarget = false;
         var unlock = SceneKit.Label("UnlockText", pill.Transform, "", c, new Vector2(280, 70), Vector2.Zero, 32, Color.White);
         unlock.Font = bold;

@@ -11,7 +11,7 @@ namespace BingoTrails.Scenes;
 /// <summary>
 /// The level map: a top bar with the back button, the quest's title and the button of the other quest; the map
 /// scrolling between the bars, four panels of 1080 x 1000 over the quest's 1080 x 4000 picture, each with the 20 levels
-/// that stand on it; clouds drifting over it; a bottom bar with the land selection (the gallery and dauber buttons
+/// of its stretch of the trail; clouds drifting over it; a bottom bar with the land selection (the gallery and dauber buttons
 /// wait there, switched off, until their screens are in); and the two announcements.
 /// </summary>
 public static class LevelSelectSceneBuilder
@@ -58,8 +58,9 @@ public static class LevelSelectSceneBuilder
     }
 
     /// <summary>
-    /// The scroll view and its panels, top panel first in <c>allMaps</c>. The bottom panel is the first child, so a
-    /// badge that reaches below its panel's edge is drawn over the panel underneath.
+    /// The scroll view and its panels, top panel first in <c>allMaps</c>. The buttons stand in one layer over all four
+    /// pictures, in level order: a stop near a quarter's edge is never covered by the next quarter's picture, and a
+    /// later level's label lies over the badge of the level before.
     /// </summary>
     private static (ScrollRect, List<LevelSelectSingleMap>) Map(Transform canvas, MapLayout layout, int levels)
     {
@@ -72,7 +73,7 @@ public static class LevelSelectSceneBuilder
 
         var placeholder = PlaceholderMap();
         var panels = new LevelSelectSingleMap[Panels];
-        for (int k = Panels - 1; k >= 0; k--)
+        for (int k = 0; k < Panels; k++)
         {
             var rt = SceneKit.Rect("MapPanel" + k, content, MenuKit.Top, new Vector2(1080, PanelHeight), new Vector2(0, -PanelHeight * (k + 0.5f)));
             var raw = rt.SceneObject.AddComponent<RawImage>();
@@ -82,14 +83,14 @@ public static class LevelSelectSceneBuilder
             panels[k] = rt.SceneObject.AddComponent<LevelSelectSingleMap>(m => m.backgroundRawImage = raw);
         }
 
+        var buttons = SceneKit.Rect("Levels", content, MenuKit.Top, new Vector2(1080, height), new Vector2(0, -height / 2));
         int perPanel = (levels + Panels - 1) / Panels;
         float sx = 1080f / layout.width, sy = height / layout.height;
         for (int level = 0; level < levels; level++)
         {
             int k = Panels - 1 - Math.Min(Panels - 1, level / perPanel);
             var p = layout.levels[level];
-            float panelCentreFromTop = PanelHeight * (k + 0.5f);
-            var button = LevelButtonBuilder.Build(panels[k].Transform, level, new Vector2(p.x * sx - 540f, panelCentreFromTop - p.y * sy));
+            var button = LevelButtonBuilder.Build(buttons, level, new Vector2(p.x * sx - 540f, height / 2 - p.y * sy));
             panels[k].levelGroup.AddItem(button);
         }
         return (scroll, panels.ToList());
