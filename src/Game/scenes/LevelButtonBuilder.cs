@@ -6,8 +6,8 @@ namespace BingoTrails.Scenes;
 
 /// <summary>
 /// One level button of the map, 160 units across: the newest level's glow behind, the open badge (the top part) or the
-/// completed one, the locked badge over them, a bold white number with a dark shadow, the new-dauber badge at the top
-/// left, the prize chest at the top right and the unlock label above (the trail climbs, so a label there covers
+/// completed one, the locked badge over them, a bold white number with a dark shadow, the new-dauber badge at a top
+/// corner, the prize chest at the top right and the unlock label above (the trail climbs, so a label there covers
 /// a later, locked level rather than the newest open one).
 /// </summary>
 public static class LevelButtonBuilder
@@ -19,7 +19,7 @@ public static class LevelButtonBuilder
 
     private static readonly Color NumberShadow = new(0.05f, 0.08f, 0.18f, 0.85f);
 
-    public static UI_LevelSelectButton Build(Transform parent, int levelIndex, Vector2 position)
+    public static UI_LevelSelectButton Build(Transform parent, int levelIndex, Vector2 position, bool dauberOnRight)
     {
         var c = MenuKit.Centre;
         var bold = Resources.LoadFont("fonts/Bold");
@@ -38,7 +38,7 @@ public static class LevelButtonBuilder
         var number = SceneKit.Label("Number", root.Transform, "", c, new Vector2(Size), Vector2.Zero, 66, Color.White);
         shadow.Font = number.Font = bold;
 
-        var dauber = Decoration("Dauber", root.Transform, "map/dauber_badge", 90f, new Vector2(-64, 52));
+        var dauber = Decoration("Dauber", root.Transform, "map/dauber_badge", 90f, new Vector2(dauberOnRight ? 64 : -64, 52));
         var dauberImage = SceneKit.Image("DauberImage", dauber.Transform, null, c, new Vector2(54), new Vector2(0, 5));
         dauberImage.RaycastTarget = false;
         dauberImage.PreserveAspect = true;

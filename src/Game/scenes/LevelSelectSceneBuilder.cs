@@ -90,7 +90,9 @@ public static class LevelSelectSceneBuilder
         {
             int k = Panels - 1 - Math.Min(Panels - 1, level / perPanel);
             var p = layout.levels[level];
-            var button = LevelButtonBuilder.Build(buttons, level, new Vector2(p.x * sx - 540f, height / 2 - p.y * sy));
+            // The next level is drawn over this one: the dauber badge goes on the side away from it.
+            bool nextIsLeft = level + 1 < levels && layout.levels[level + 1].x < p.x;
+            var button = LevelButtonBuilder.Build(buttons, level, new Vector2(p.x * sx - 540f, height / 2 - p.y * sy), nextIsLeft);
             panels[k].levelGroup.AddItem(button);
         }
         return (scroll, panels.ToList());

@@ -56,7 +56,12 @@ public sealed class UI_LevelSelectButton : UI_Selectable_Base
         if (unlockText != null) unlockText.Value = text;
     }
 
-    public void SetUnlockLabelActive(bool active) => numToUnlockGO?.SetActive(active);
+    /// <summary>A shown label is brought in front of the neighbouring buttons, which would otherwise cover its ends.</summary>
+    public void SetUnlockLabelActive(bool active)
+    {
+        numToUnlockGO?.SetActive(active);
+        if (active) Transform.SetAsLastSibling();
+    }
 
     /// <summary>Shows the glow and pulses it gently; hiding it stops the pulse, so only the newest level animates.</summary>
     public void SetGlowActive(bool active)
