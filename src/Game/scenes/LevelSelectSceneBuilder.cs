@@ -69,7 +69,12 @@ public static class LevelSelectSceneBuilder
         float height = Panels * PanelHeight;
         var content = SceneKit.Rect("MapContent", view, MenuKit.Top, new Vector2(1080, height), Vector2.Zero);
         content.Pivot = new Vector2(0.5f, 1f);
-        var scroll = view.SceneObject.AddComponent<ScrollRect>(s => s.Content = content);
+        var scroll = view.SceneObject.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content;
+            // A notch moves about a level's step, so the wheel crosses the tall map in a few dozen notches.
+            s.ScrollSensitivity = 100f;
+        });
 
         var placeholder = PlaceholderMap();
         var panels = new LevelSelectSingleMap[Panels];
