@@ -50,7 +50,7 @@ internal sealed class Lifecycle
         }
         if (!c.Enabled || c.Running) return;
         c.Running = true;
-        Guard(c.OnEnable);
+        Guard(c, CallOnEnable);
         if (!c.Running) return;
         var calls = OverridesOf(c.GetType());
         if ((calls & Calls.Update) != 0) Updates.Add(c);
@@ -69,7 +69,7 @@ internal sealed class Lifecycle
         if (!c.Running) return;
         c.Running = false;
         Unregister(c);
-        Guard(c.OnDisable);
+        Guard(c, CallOnDisable);
     }
 
     /// <summary>The component's object went inactive: disable and stop its routines.</summary>
@@ -179,6 +179,17 @@ internal sealed class Lifecycle
     private static void Guard(Action a)
     {
         try { a(); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+
+    // Switching components on and off is a per-frame matter (culled UI), so these two calls go through cached
+    // delegates: a method group bound to the component would allocate each time.
+    private static readonly Action<Component> CallOnEnable = static c => c.OnEnable();
+    private static readonly Action<Component> CallOnDisable = static c => c.OnDisable();
+
+    private static void Guard(Component c, Action<Component> call)
+    {
+        try { call(c); }
         catch (Exception e) { Log.Exception(e); }
     }
 }
