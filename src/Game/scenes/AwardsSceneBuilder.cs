@@ -25,11 +25,11 @@ public static class AwardsSceneBuilder
         var values = new Text[n];
         for (int i = 0; i < n; i++)
         {
-            var row = SceneKit.Image("Award" + UI_Awards.Rows[i].Stat, p, "ui/panel", MenuKit.Centre, new Vector2(880, 60), new Vector2(0, FirstRowY - RowStep * i),
-                i % 2 == 0 ? new Color(0.85f, 0.9f, 1f, 1f) : new Color(1f, 1f, 1f, 1f));
+            var row = SceneKit.Image("Award" + UI_Awards.Rows[i].Stat, p, null, MenuKit.Centre, new Vector2(880, 60), new Vector2(0, FirstRowY - RowStep * i),
+                i % 2 == 0 ? new Color(0.87f, 0.92f, 1f, 1f) : new Color(0.96f, 0.97f, 1f, 1f));
             row.RaycastTarget = false;
-            names[i] = MenuKit.FitLabel("Name", row.Transform, "", MenuKit.Centre, new Vector2(640, 52), new Vector2(-100, 0), 36, Palette.Navy, TextAnchor.MiddleLeft);
-            values[i] = MenuKit.FitLabel("Value", row.Transform, "", MenuKit.Centre, new Vector2(200, 52), new Vector2(320, 0), 36, Palette.Navy, TextAnchor.MiddleRight, bold: true);
+            names[i] = MenuKit.FitLabel("Name", row.Transform, "", MenuKit.Centre, new Vector2(620, 52), new Vector2(-106, 0), 36, Palette.Navy, TextAnchor.MiddleLeft);
+            values[i] = MenuKit.FitLabel("Value", row.Transform, "", MenuKit.Centre, new Vector2(200, 52), new Vector2(314, 0), 36, Palette.Navy, TextAnchor.MiddleRight, bold: true);
         }
 
         root.AddComponent<UI_Awards>(a =>

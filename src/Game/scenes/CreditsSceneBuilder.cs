@@ -18,9 +18,11 @@ public static class CreditsSceneBuilder
     public static readonly (string Name, string Licence)[] Libraries =
     {
         ("MonoGame", "Microsoft Public License"),
-        ("FontStashSharp", "MIT License"),
+        ("SDL2", "zlib License"),
+        ("OpenAL Soft", "GNU LGPL 2.0"),
+        ("FontStashSharp", "zlib License"),
         ("NVorbis", "MIT License"),
-        ("StbImageSharp", "Public Domain"),
+        ("StbImageSharp", "Unlicense / MIT License"),
     };
 
     [SceneBuilder(SceneNames.CreditsOverlay)]
@@ -40,7 +42,7 @@ public static class CreditsSceneBuilder
         y = Section(p, "Fonts", "loctxt_credits_fonts", Fonts, y);
         y = Section(p, "Libraries", "loctxt_credits_libraries", Libraries, y - 20);
         MenuKit.FitLabel("OwnWork", p, LocalizationDatabase.TranslateString("loctxt_credits_own_work"), MenuKit.Centre, new Vector2(860, 150),
-            new Vector2(0, y - 100), 38, Palette.Navy);
+            new Vector2(0, y - 70), 38, Palette.Navy);
 
         root.AddComponent<UI_Credits>(c =>
         {
