@@ -90,13 +90,18 @@ def _stops(stops):
     return "".join(out)
 
 
+# Alpha below which a rendered pixel's colour is not to be trusted.
+FAINT = 16
+
 # ---- writers ----------------------------------------------------------------------------------------------------
 
 def bleed(img):
     """Gives fully transparent pixels the colour of the nearest drawn ones (push-pull over a pyramid), so
-    bilinear filtering at the edges never pulls in black."""
+    bilinear filtering at the edges never pulls in black. Nearly transparent pixels get it too: the renderer's
+    premultiplied output leaves them black or badly rounded."""
     a = np.asarray(img.convert("RGBA")).astype(np.float64)
-    alpha = a[..., 3] / 255.0
+    trusted = a[..., 3] >= FAINT
+    alpha = np.where(trusted, a[..., 3] / 255.0, 0.0)
     levels = [(a[..., :3] * alpha[..., None], alpha)]
     while max(levels[-1][1].shape) > 1:
         c, w = levels[-1]
@@ -113,8 +118,7 @@ def bleed(img):
         own = c / np.maximum(w, 1e-9)[..., None]
         colour = np.where((w > 1e-6)[..., None], own, up)
     out = a.copy()
-    empty = a[..., 3] == 0
-    out[empty, :3] = colour[empty]
+    out[~trusted, :3] = colour[~trusted]
     return Image.fromarray(np.clip(np.rint(out), 0, 255).astype(np.uint8), "RGBA")
 
 
@@ -147,14 +151,14 @@ def star_points(cx, cy, r_out, r_in, n=5, rot=-90):
     return " ".join(pts)
 
 
-def rounded_star(svg, cx, cy, r_out, r_in, fill, stroke=NAVY, sw=4, n=5):
+def rounded_star(cx, cy, r_out, r_in, fill, stroke=NAVY, sw=4, n=5):
     return (f'<polygon points="{star_points(cx, cy, r_out, r_in, n)}" fill="{fill}" stroke="{stroke}" '
             f'stroke-width="{sw}" stroke-linejoin="round"/>')
 
 
-def ridge(width, base, amp, rng, waves=3):
+def ridge(width, base, amp, r, waves=3):
     """A smooth ridge line y(x): a few seeded sine waves around base."""
-    parts = [(rng.uniform(0.6, 1.0) * amp / (k + 1), rng.uniform(1, 2.2) * (k + 1), rng.uniform(0, 6.28))
+    parts = [(r.uniform(0.6, 1.0) * amp / (k + 1), r.uniform(1, 2.2) * (k + 1), r.uniform(0, 6.28))
              for k in range(waves)]
 
     def y(x):
@@ -288,13 +292,12 @@ def bingo_ball(svg, cx, cy, r, letter, number, colour=None):
     """A glossy bingo ball with its white number disc."""
     colour = colour or BALL_COLOURS[letter]
     body = svg.radial([(0, shade(colour, 0.55)), (0.55, colour), (1, shade(colour, -0.45))], cx=0.38, cy=0.32, r=0.75)
-    ink = NAVY if letter == "N" else NAVY
     out = [f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{body}" stroke="{shade(colour, -0.55)}" stroke-width="{r * 0.04:.1f}"/>',
            f'<circle cx="{cx}" cy="{cy + r * 0.05:.1f}" r="{r * 0.5:.1f}" fill="#ffffff" stroke="{shade(colour, -0.3)}" stroke-width="{r * 0.03:.1f}"/>',
            f'<text x="{cx}" y="{cy - r * 0.12:.1f}" font-family="{DISPLAY_FONT}" font-weight="bold" font-size="{r * 0.3:.1f}" '
-           f'text-anchor="middle" fill="{ink}">{letter}</text>',
+           f'text-anchor="middle" fill="{NAVY}">{letter}</text>',
            f'<text x="{cx}" y="{cy + r * 0.36:.1f}" font-family="{DISPLAY_FONT}" font-weight="bold" font-size="{r * 0.46:.1f}" '
-           f'text-anchor="middle" fill="{ink}">{number}</text>',
+           f'text-anchor="middle" fill="{NAVY}">{number}</text>',
            f'<ellipse cx="{cx - r * 0.35:.1f}" cy="{cy - r * 0.5:.1f}" rx="{r * 0.3:.1f}" ry="{r * 0.16:.1f}" fill="#fff" '
            f'opacity="0.55" transform="rotate(-30 {cx - r * 0.35:.1f} {cy - r * 0.5:.1f})"/>']
     return "".join(out)
@@ -322,10 +325,6 @@ def coin(svg, cx, cy, r, outline=NAVY):
             f'<polygon points="{star_points(cx, cy, r * 0.45, r * 0.2)}" fill="{GOLD_DARK}"/>'
             f'<ellipse cx="{cx - r * 0.35:.1f}" cy="{cy - r * 0.45:.1f}" rx="{r * 0.25:.1f}" ry="{r * 0.12:.1f}" fill="#fff" opacity="0.6" '
             f'transform="rotate(-35 {cx - r * 0.35:.1f} {cy - r * 0.45:.1f})"/>')
-
-
-def gloss(cx, cy, rx, ry, opacity=0.45):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#ffffff" opacity="{opacity}"/>'
 
 
 def rng(seed):

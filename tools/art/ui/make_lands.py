@@ -26,6 +26,16 @@ def land_frame():
     corners = [(bead + 14, bead + 14), (W - bead - 14, bead + 14), (bead + 14, H - bead - 14), (W - bead - 14, H - bead - 14)]
     gem = s.radial([(0, "#ffb0b0"), (0.5, "#e0413a"), (1, "#7a1410")], cx=0.38, cy=0.35, r=0.7)
     for cx, cy in corners:
+        sx = 1 if cx < W / 2 else -1
+        sy = 1 if cy < H / 2 else -1
+        for along_x in (True, False):  # leaves and a bead along each of the two edges that meet at the corner
+            for dist, tilt in ((30, -24), (46, 24)):
+                lx, ly = (cx + sx * dist, cy - sy * 13) if along_x else (cx - sx * 13, cy + sy * dist)
+                rot = (0 if along_x else 90) + tilt * sx * sy
+                s.add(f'<ellipse cx="{lx:.1f}" cy="{ly:.1f}" rx="9" ry="4.5" fill="#fff0a0" stroke="{N}" stroke-width="2.5" '
+                      f'transform="rotate({rot} {lx:.1f} {ly:.1f})"/>')
+            bx, by = (cx + sx * 60, cy - sy * 13) if along_x else (cx - sx * 13, cy + sy * 60)
+            s.add(f'<circle cx="{bx:.1f}" cy="{by:.1f}" r="3.5" fill="#fff7cf" stroke="{A.GOLD_DARK}" stroke-width="1.5"/>')
         for k in range(8):
             a = math.radians(k * 45 + 22.5)
             s.add(f'<circle cx="{cx + 17 * math.cos(a):.1f}" cy="{cy + 17 * math.sin(a):.1f}" r="6.5" fill="#fff0a0" stroke="{A.GOLD_DARK}" stroke-width="2"/>')

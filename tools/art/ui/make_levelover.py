@@ -12,15 +12,16 @@ def stat_card():
     s = A.Svg(W, H)
     s.add(f'<rect x="16" y="30" width="188" height="262" rx="24" fill="#000" opacity="0.3" filter="{s.blur(4)}" transform="translate(0,4)"/>')
     s.add(f'<rect x="14" y="26" width="192" height="264" rx="24" fill="{s.linear([(0, "#ffffff"), (1, "#e6eef8")])}" stroke="{N}" stroke-width="5"/>')
-    s.add(f'<rect x="30" y="96" width="160" height="176" rx="16" fill="#dbe6f4" stroke="#b8c8de" stroke-width="2"/>')
-    # Ribbon over the top: tails folded behind, then the band.
-    rib, tail = s.linear([(0, "#ff7a6e"), (1, "#c62f2f")]), "#9c1f1a"
-    s.add(f'<path d="M4,34 L30,34 L30,74 L4,74 L14,54 Z" fill="{tail}" stroke="{N}" stroke-width="3.5" stroke-linejoin="round"/>')
-    s.add(f'<path d="M216,34 L190,34 L190,74 L216,74 L206,54 Z" fill="{tail}" stroke="{N}" stroke-width="3.5" stroke-linejoin="round"/>')
-    s.add(f'<path d="M22,16 L198,16 L198,66 L22,66 Z" fill="{rib}" stroke="{N}" stroke-width="4" stroke-linejoin="round"/>')
-    s.add('<path d="M22,66 L30,74 L30,66 Z M198,66 L190,74 L190,66 Z" fill="#5a0f0c"/>')
-    s.add('<rect x="28" y="21" width="164" height="8" rx="4" fill="#ffffff" opacity="0.3"/>')
-    s.add('<path d="M28,60 H192" stroke="#ffd0c8" stroke-width="2" stroke-dasharray="5 4" opacity="0.8"/>')
+    s.add('<rect x="30" y="96" width="160" height="176" rx="16" fill="#dbe6f4" stroke="#b8c8de" stroke-width="2"/>')
+    # Ribbon over the top, bowed a little: notched tails folded behind, then the band.
+    rib, tail = s.linear([(0, "#ff7a6e"), (1, "#c62f2f")]), s.linear([(0, "#c62f2f"), (1, "#7a1410")])
+    s.add(f'<path d="M2,30 L34,30 L34,80 L2,80 L14,55 Z" fill="{tail}" stroke="{N}" stroke-width="3.5" stroke-linejoin="round"/>')
+    s.add(f'<path d="M218,30 L186,30 L186,80 L218,80 L206,55 Z" fill="{tail}" stroke="{N}" stroke-width="3.5" stroke-linejoin="round"/>')
+    s.add('<path d="M20,64 L34,80 L34,62 Z M200,64 L186,80 L186,62 Z" fill="#4a0a08" stroke="#1b2a4a" stroke-width="3" stroke-linejoin="round"/>')
+    s.add(f'<path d="M20,22 Q110,8 200,22 L200,70 Q110,56 20,70 Z" fill="{rib}" stroke="{N}" stroke-width="4" stroke-linejoin="round"/>')
+    s.add('<path d="M30,28 Q110,16 190,28" fill="none" stroke="#ffffff" stroke-width="6" stroke-linecap="round" opacity="0.3"/>')
+    s.add('<path d="M28,62 Q110,49 192,62" fill="none" stroke="#ffd0c8" stroke-width="2" stroke-dasharray="5 4" opacity="0.8"/>')
+    s.add('<path d="M28,30 Q110,17 192,30" fill="none" stroke="#ffd0c8" stroke-width="2" stroke-dasharray="5 4" opacity="0.6"/>')
     A.save_png(s.render(), FAMILY, "stat_card.png")
 
 
@@ -53,8 +54,8 @@ def banner():
         s.add(f'<path d="M{line}" fill="none" stroke="{A.GOLD_DARK}" stroke-width="2" stroke-dasharray="2 14" stroke-linecap="round"/>')
     sheen = " L".join(f"{x:.1f},{arc(top + 22, (x - x0) / (x1 - x0)):.1f}" for x, _ in pts_top[2:-2])
     s.add(f'<path d="M{sheen}" fill="none" stroke="#ffffff" stroke-width="14" stroke-linecap="round" opacity="0.22"/>')
-    for x, y in [(x0 + 20, arc(top, 0.03) + 58), (x1 - 20, arc(top, 0.97) + 58)]:
-        s.add(A.rounded_star(s, x, y, 17, 8, A.GOLD, N, 3))
+    for x, y in [(x0 + 42, arc(top, 0.06) + 58), (x1 - 42, arc(top, 0.94) + 58)]:
+        s.add(A.rounded_star(x, y, 17, 8, A.GOLD, N, 3))
     A.save_png(s.render(), FAMILY, "banner.png")
 
 
@@ -74,7 +75,7 @@ def stars_burst():
         x, y = c + d * math.cos(a), c + d * math.sin(a)
         size = r.uniform(7, 16) * (1.2 - d / c)
         if k % 3 == 0:
-            s.add(A.rounded_star(s, x, y, size * 1.4, size * 0.6, "#fff27a", "#e59a00", 2))
+            s.add(A.rounded_star(x, y, size * 1.4, size * 0.6, "#fff27a", "#e59a00", 2))
         else:
             s.add(A.sparkle(x, y, size, "#ffffff", 0.9))
     A.save_png(s.render(), FAMILY, "stars_burst.png")

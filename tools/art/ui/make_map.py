@@ -1,5 +1,7 @@
 """Level map pieces: level badges in their three states, the glow behind the current level, the lock, the prize
 chest, the dauber frame, the unlock label's pill and the map's button icons."""
+import math
+
 import artlib as A
 
 FAMILY = "map"
@@ -28,7 +30,7 @@ def level_badges():
         s.add(f'<ellipse cx="{cx}" cy="{cy + r - 4}" rx="{r * 0.8:.0f}" ry="9" fill="#000" opacity="0.25" filter="{s.blur(4)}"/>')
         s.add(badge(s, cx, cy, r, rim, face, light))
         if name == "level_completed.png":
-            s.add(f'<g filter="{s.shadow(0, 3, 2, 0.35)}">{A.rounded_star(s, 80, 24, 23, 10.5, "#fff27a", N, 4)}</g>')
+            s.add(f'<g filter="{s.shadow(0, 3, 2, 0.35)}">{A.rounded_star(80, 24, 23, 10.5, "#fff27a", N, 4)}</g>')
             s.add(f'<polygon points="{A.star_points(80, 24, 12, 5.5)}" fill="#ffffff" opacity="0.55" transform="translate(-2,-2)"/>')
         A.save_png(s.render(), FAMILY, name)
 
@@ -99,7 +101,6 @@ def dauber_badge():
     s.add(f'<circle cx="45" cy="42" r="39" fill="{s.linear([(0, "#fff0a0"), (0.5, A.GOLD), (1, A.GOLD_DARK)])}" stroke="{N}" stroke-width="4"/>')
     s.add(f'<circle cx="45" cy="42" r="30" fill="{s.radial([(0, "#ffffff"), (1, "#e3ecf7")])}" stroke="{A.GOLD_DARK}" stroke-width="3"/>')
     for i in range(12):
-        import math
         a = math.radians(i * 30)
         s.add(f'<circle cx="{45 + 34.5 * math.cos(a):.1f}" cy="{42 + 34.5 * math.sin(a):.1f}" r="1.8" fill="#fff7cf"/>')
     A.save_png(s.render(), FAMILY, "dauber_badge.png")
@@ -170,7 +171,7 @@ def icon_lands():
     A.save_png(s.render(), FAMILY, "icon_lands.png")
 
 
-def mini_card(s, x, y, w, h, rot, daubs):
+def mini_card(x, y, w, h, rot, daubs):
     """A small bingo card: a coloured letter header and a 5 x 5 grid with a few daubs."""
     out = [f'<g transform="rotate({rot} {x + w / 2} {y + h / 2})">',
            f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{w * 0.12:.1f}" fill="#ffffff" stroke="{N}" stroke-width="{max(3, w * 0.07):.1f}"/>']
@@ -194,7 +195,7 @@ def mini_card(s, x, y, w, h, rot, daubs):
 def icon_cards(name, layout):
     s = icon_page()
     for x, y, w, h, rot, daubs in layout:
-        s.add(f'<g filter="{s.shadow(1, 2, 1.5, 0.3)}">{mini_card(s, x, y, w, h, rot, daubs)}</g>')
+        s.add(f'<g filter="{s.shadow(1, 2, 1.5, 0.3)}">{mini_card(x, y, w, h, rot, daubs)}</g>')
     A.save_png(s.render(), FAMILY, name)
 
 

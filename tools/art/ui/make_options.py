@@ -83,7 +83,7 @@ def icon_coins():
 
 def round_badge(s, colour, inner):
     s.add(f'<circle cx="64" cy="60" r="50" fill="{s.radial([(0, A.shade(colour, 0.45)), (0.7, colour), (1, A.shade(colour, -0.35))], cx=0.4, cy=0.35, r=0.7)}" stroke="{N}" stroke-width="5"/>')
-    s.add(f'<circle cx="64" cy="60" r="43" fill="none" stroke="#ffffff" stroke-width="2.5" opacity="0.5"/>')
+    s.add('<circle cx="64" cy="60" r="43" fill="none" stroke="#ffffff" stroke-width="2.5" opacity="0.5"/>')
     s.add(inner)
     s.add('<path d="M26,48 A40,40 0 0 1 102,48 Q64,36 26,48 Z" fill="#ffffff" opacity="0.28"/>')
 
@@ -107,7 +107,7 @@ def icon_trophy():
     s.add(outlined("M56,76 H72 L74,92 H54 Z", gold, 4))
     s.add(outlined("M36,92 H92 Q96,92 96,98 V110 H32 V98 Q32,92 36,92 Z", s.linear([(0, "#a0683a"), (1, "#6b3f22")]), 5))
     s.add('<rect x="50" y="98" width="28" height="7" rx="2" fill="#ffe27a"/>')
-    s.add(A.rounded_star(s, 64, 42, 15, 7, "#fff7cf", A.GOLD_DARK, 2.5))
+    s.add(A.rounded_star(64, 42, 15, 7, "#fff7cf", A.GOLD_DARK, 2.5))
     s.add('<rect x="40" y="20" width="7" height="30" rx="3.5" fill="#ffffff" opacity="0.5"/>')
     A.save_png(s.render(), FAMILY, "icon_trophy.png")
 
@@ -187,7 +187,7 @@ def tick():
     s.add(f'<path d="{d}" fill="none" stroke="#000" stroke-opacity="0.25" stroke-width="22" stroke-linecap="round" stroke-linejoin="round" transform="translate(0,3)" filter="{s.blur(1.5)}"/>')
     s.add(f'<path d="{d}" fill="none" stroke="{N}" stroke-width="22" stroke-linecap="round" stroke-linejoin="round"/>')
     s.add(f'<path d="{d}" fill="none" stroke="#3fcf5a" stroke-width="12" stroke-linecap="round" stroke-linejoin="round"/>')
-    s.add(f'<path d="M16,40 L32,56" fill="none" stroke="#bff5c0" stroke-width="4" stroke-linecap="round"/>')
+    s.add('<path d="M16,40 L32,56" fill="none" stroke="#bff5c0" stroke-width="4" stroke-linecap="round"/>')
     A.save_png(s.render(), FAMILY, "tick.png")
 
 
@@ -250,8 +250,8 @@ def speed_2():
     s.add(outlined("M8,62 Q10,58 16,60 L16,64 Z", skin, 3))
     shell = s.radial([(0, "#7ed06a"), (0.7, "#2f8a3a"), (1, "#1f5a2a")], cx=0.45, cy=0.3, r=0.75)
     s.add(outlined("M12,64 Q14,22 46,22 Q78,22 80,64 Z", shell, 4))
-    s.add(f'<path d="M36,30 L56,30 L62,46 L46,56 L30,46 Z" fill="none" stroke="#1f5a2a" stroke-width="3" stroke-linejoin="round"/>'
-          f'<path d="M30,46 L18,58 M62,46 L74,58 M36,30 L28,26 M56,30 L64,26 M46,56 L46,64" stroke="#1f5a2a" stroke-width="3"/>')
+    s.add('<path d="M36,30 L56,30 L62,46 L46,56 L30,46 Z" fill="none" stroke="#1f5a2a" stroke-width="3" stroke-linejoin="round"/>'
+          '<path d="M30,46 L18,58 M62,46 L74,58 M36,30 L28,26 M56,30 L64,26 M46,56 L46,64" stroke="#1f5a2a" stroke-width="3"/>')
     s.add(f'<rect x="10" y="62" width="72" height="6" rx="3" fill="#e8c45a" stroke="{N}" stroke-width="3"/>')
     s.add('<ellipse cx="36" cy="30" rx="9" ry="4" fill="#ffffff" opacity="0.4" transform="rotate(-20 36 30)"/>')
     A.save_png(s.render(), FAMILY, "speed_2.png")

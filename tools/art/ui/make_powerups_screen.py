@@ -1,6 +1,5 @@
 """Powerup screen pieces: the reel window over a slot, the spinning strip of the six powerups, the price tag and
 the fairground tent behind it all."""
-import math
 import os
 
 import numpy as np
@@ -80,12 +79,12 @@ def price_tag():
     body = s.linear([(0, "#fff7e0"), (1, "#f3dcae")])
     s.add(f'<path d="M30,6 L208,6 Q216,6 216,14 L216,66 Q216,74 208,74 L30,74 L6,40 Z" fill="#000" opacity="0.25" transform="translate(0,3)" filter="{s.blur(2)}"/>')
     s.add(f'<path d="M30,6 L208,6 Q216,6 216,14 L216,66 Q216,74 208,74 L30,74 L6,40 Z" fill="{body}" stroke="{N}" stroke-width="5" stroke-linejoin="round"/>')
-    s.add(f'<path d="M34,13 L204,13 Q209,13 209,18 L209,62 Q209,67 204,67 L34,67" fill="none" stroke="#e0413a" stroke-width="2.5" stroke-dasharray="6 5"/>')
+    s.add('<path d="M34,13 L204,13 Q209,13 209,18 L209,62 Q209,67 204,67 L34,67" fill="none" stroke="#e0413a" stroke-width="2.5" stroke-dasharray="6 5"/>')
     s.add(A.coin(s, 50, 40, 24))
     A.save_png(s.render(), FAMILY, "price_tag.png")
 
 
-def stripes(s, W, H):
+def stripes(W, H):
     """Tent wall: red and cream panels fanning out from the peak above the screen."""
     px, py = W / 2, -520
     out = []
@@ -102,7 +101,7 @@ def catenary(x0, x1, y, sag, t):
     return x0 + (x1 - x0) * t, y + sag * 4 * t * (1 - t)
 
 
-def bunting(s, r, x0, x1, y, sag, count):
+def bunting(x0, x1, y, sag, count):
     line = " ".join(f"{catenary(x0, x1, y, sag, i / 40)[0]:.1f},{catenary(x0, x1, y, sag, i / 40)[1]:.1f}" for i in range(41))
     out = [f'<polyline points="{line}" fill="none" stroke="#5a3a1e" stroke-width="4"/>']
     colours = ["#2f7fe0", "#ffc72c", "#2faa4f", "#e0413a", "#b48cff", "#f2a20c"]
@@ -132,7 +131,6 @@ def curtain(s, side, W, H):
     """A red velvet curtain drawn back to one side and tied with a gold rope."""
     folds = []
     width = 240
-    x0 = 0 if side < 0 else W - width
     g = s.linear([(0, "#7a0f14"), (0.25, "#c8202a"), (0.5, "#8e1218"), (0.75, "#d42a30"), (1, "#7a0f14")], x1=0, y1=0, x2=1, y2=0)
     if side < 0:
         d = f"M0,0 L{width},0 C{width - 40},400 {width - 150},700 70,900 C{width - 120},1100 {width - 60},1500 {width},{H} L0,{H} Z"
@@ -143,9 +141,24 @@ def curtain(s, side, W, H):
     folds.append(f'<path d="{d}" fill="{g}" stroke="#4a070a" stroke-width="4"/>')
     folds.append(f'<path d="{d}" fill="{s.linear([(0, "#000", 0), (1, "#000", 0.35)])}"/>')
     tx, ty = tie
-    folds.append(f'<ellipse cx="{tx}" cy="{ty}" rx="80" ry="18" fill="{s.linear([(0, "#fff0a0"), (1, A.GOLD_DARK)])}" stroke="#6b4200" stroke-width="3" transform="rotate({-12 * side} {tx} {ty})"/>')
-    folds.append(f'<path d="M{tx - 8},{ty + 10} L{tx - 14},{ty + 90} M{tx + 8},{ty + 10} L{tx + 16},{ty + 80}" stroke="{A.GOLD}" stroke-width="8" stroke-linecap="round"/>')
-    folds.append(f'<circle cx="{tx - 14}" cy="{ty + 96}" r="12" fill="{A.GOLD}" stroke="#6b4200" stroke-width="3"/><circle cx="{tx + 16}" cy="{ty + 86}" r="12" fill="{A.GOLD}" stroke="#6b4200" stroke-width="3"/>')
+    # Fold shadows following the drape, then the gold rope round the waist and its tassel.
+    for k in (0.3, 0.55, 0.8):
+        if side < 0:
+            fd = f"M{width * k:.0f},0 C{width * k - 30:.0f},400 {tx + 40 * k:.0f},760 {tx + 6:.0f},{ty} C{tx + 30 * k:.0f},1100 {width * k + 20:.0f},1500 {width * k + 60:.0f},{H}"
+        else:
+            fd = f"M{W - width * k:.0f},0 C{W - width * k + 30:.0f},400 {tx - 40 * k:.0f},760 {tx - 6:.0f},{ty} C{tx - 30 * k:.0f},1100 {W - width * k - 20:.0f},1500 {W - width * k - 60:.0f},{H}"
+        folds.append(f'<path d="{fd}" fill="none" stroke="#4a070a" stroke-width="5" opacity="0.45"/>')
+    edge = 0 if side < 0 else W
+    rope = f"M{edge},{ty - 22} Q{(edge + tx) / 2:.0f},{ty + 16} {tx + side * 14},{ty - 4}"
+    folds.append(f'<path d="{rope}" fill="none" stroke="#6b4200" stroke-width="20" stroke-linecap="round"/>'
+                 f'<path d="{rope}" fill="none" stroke="{A.GOLD}" stroke-width="12" stroke-linecap="round"/>'
+                 f'<path d="{rope}" fill="none" stroke="#fff0a0" stroke-width="4" stroke-dasharray="6 8" stroke-linecap="round"/>')
+    kx = tx + side * 14
+    tassel = s.linear([(0, "#fff0a0"), (1, A.GOLD_DARK)], x1=0, y1=0, x2=1, y2=0)
+    folds.append(f'<path d="M{kx},{ty} V{ty + 30}" stroke="#6b4200" stroke-width="5"/>'
+                 f'<circle cx="{kx}" cy="{ty + 34}" r="11" fill="{A.GOLD}" stroke="#6b4200" stroke-width="3"/>'
+                 f'<path d="M{kx - 9},{ty + 42} L{kx + 9},{ty + 42} L{kx + 18},{ty + 104} Q{kx},{ty + 112} {kx - 18},{ty + 104} Z" fill="{tassel}" stroke="#6b4200" stroke-width="3" stroke-linejoin="round"/>'
+                 + "".join(f'<path d="M{kx + d * 0.9:.0f},{ty + 48} L{kx + d * 1.5:.0f},{ty + 104}" stroke="#a86400" stroke-width="2"/>' for d in (-8, -3, 3, 8)))
     return "".join(folds)
 
 
@@ -188,12 +201,17 @@ def screen_bg():
     W, H = 1080, 1920
     r = A.rng(7301)
     s = A.Svg(W, H)
-    s.add(stripes(s, W, H))
+    s.add(stripes(W, H))
     s.add(f'<rect width="{W}" height="{H}" fill="{s.radial([(0, "#fff0b0", 0.35), (0.5, "#ff9a40", 0.1), (1, "#3a0a05", 0.65)], cx=0.5, cy=0.45, r=0.75)}"/>')
     glow = s.blur(8)
-    s.add(bunting(s, r, -40, W + 40, 250, 120, 13))
+    beam = s.linear([(0, "#fffbe0", 0.55), (1, "#fffbe0", 0)])
+    soft = s.blur(14)
+    for x0, x1, x2 in ((200, 300, 760), (880, 780, 320)):  # two spotlights crossing over the stage
+        s.add(f'<path d="M{x0},120 L{x1},120 L{x2 + 160},1500 L{x2 - 160},1500 Z" fill="{beam}" opacity="0.35" filter="{soft}"/>')
+    s.add(f'<ellipse cx="540" cy="1560" rx="420" ry="70" fill="#fff3c0" opacity="0.25" filter="{soft}"/>')
+    s.add(bunting(-40, W + 40, 250, 120, 13))
     s.add(string_lights(s, -40, W + 40, 420, 150, 12, glow))
-    s.add(bunting(s, r, -40, W + 40, 640, 90, 12))
+    s.add(bunting(-40, W + 40, 640, 90, 12))
     s.add(floor(s, W, H))
     s.add(pedestal(s, 330, 1720, 150, 100))
     s.add(pedestal(s, 750, 1720, 150, 100))

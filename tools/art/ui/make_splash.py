@@ -39,7 +39,7 @@ def spiral(cx, cy, r0, turns, steps=80):
     return pts
 
 
-def fern(s, base_x, base_y, height, curl, lean, colour, width):
+def fern(base_x, base_y, height, curl, lean, colour, width):
     """A fern frond rising from (base_x, base_y), its tip rolled into a curl of radius curl."""
     top_x, top_y = base_x + lean, base_y - height
     cx, cy = top_x + curl, top_y
@@ -55,7 +55,6 @@ def fern(s, base_x, base_y, height, curl, lean, colour, width):
         y = (1 - t) ** 2 * stem[0][1] + 2 * (1 - t) * t * stem[1][1] + t * t * stem[2][1]
         ln = width * (4.2 - 3.0 * t)
         for side in (-1, 1):
-            ang = -90 + side * (62 - 10 * t)
             out.append(f'<ellipse cx="{x + side * ln * 0.55:.1f}" cy="{y - ln * 0.25:.1f}" rx="{ln * 0.6:.1f}" ry="{width * 0.55:.1f}" '
                        f'transform="rotate({side * (-28 + 12 * t):.1f} {x:.1f} {y:.1f})" fill="{colour}" stroke="{dark}" stroke-width="2.5"/>')
     out.append(f'<path d="{d}" fill="none" stroke="{dark}" stroke-width="{width + 6}" stroke-linecap="round" stroke-linejoin="round"/>')
@@ -80,21 +79,21 @@ def studio_logo():
     for x0, y0, x1, y1 in [(262, 170, 258, 300), (440, 180, 446, 320), (280, 330, 270, 420), (424, 340, 436, 420), (300, 140, 296, 190)]:
         s.add(f'<path d="M{x0},{y0} Q{(x0 + x1) / 2 + 8},{(y0 + y1) / 2} {x1},{y1}" stroke="#3e2410" stroke-width="5" fill="none" stroke-linecap="round" opacity="0.7"/>')
     hollow = s.radial([(0, "#4a2c14"), (0.7, "#24140a"), (1, "#120a05")], cx=0.5, cy=0.7, r=0.7)
-    s.add(f'<path d="M290,410 L290,250 C290,185 410,185 410,250 L410,410 Z" fill="#d9a466" />')
+    s.add('<path d="M290,410 L290,250 C290,185 410,185 410,250 L410,410 Z" fill="#d9a466" />')
     s.add(f'<path d="M300,410 L300,252 C300,198 400,198 400,252 L400,410 Z" fill="{hollow}"/>')
     # Moss at the foot and a mushroom, then the fern curling up out of the hollow.
     s.add(f'<path d="M176,442 C230,426 300,432 350,428 C410,432 470,426 524,442 C470,462 230,462 176,442 Z" fill="{s.linear([(0, "#7fcf4e"), (1, "#3f8f2e")])}" stroke="#2b6a22" stroke-width="4"/>')
     s.add('<path d="M470,438 q0,-26 6,-30 h10 q6,4 6,30 z" fill="#f3ead2" stroke="#6b4a2a" stroke-width="3"/>')
     s.add('<path d="M458,412 q22,-38 46,0 z" fill="#e0413a" stroke="#7a1f1a" stroke-width="3"/><circle cx="474" cy="400" r="4" fill="#fff"/><circle cx="488" cy="404" r="3" fill="#fff"/>')
-    s.add(fern(s, 336, 425, 170, 34, -6, "#6fd34a", 12))
-    s.add(fern(s, 372, 425, 110, 20, 18, "#4fb83a", 9))
+    s.add(fern(336, 425, 170, 34, -6, "#6fd34a", 12))
+    s.add(fern(372, 425, 110, 20, 18, "#4fb83a", 9))
     for x, y, k in [(470, 200, 14), (225, 250, 10), (430, 100, 9)]:
         s.add(A.sparkle(x, y, k, "#fff6c4"))
     font = f'font-family="{A.STUDIO_FONT}" font-weight="bold" text-anchor="middle"'
     s.add(f'<text x="{cx}" y="574" font-size="108" {font} fill="#0b2414" stroke="#0b2414" stroke-width="16" stroke-linejoin="round" opacity="0.8">Fernhollow</text>')
     s.add(f'<text x="{cx}" y="574" font-size="108" {font} fill="{s.linear([(0, "#fff8de"), (1, "#e6d08c")])}">Fernhollow</text>')
-    s.add(f'<line x1="150" y1="612" x2="250" y2="612" stroke="#e9c25a" stroke-width="4" stroke-linecap="round"/>')
-    s.add(f'<line x1="450" y1="612" x2="550" y2="612" stroke="#e9c25a" stroke-width="4" stroke-linecap="round"/>')
+    s.add('<line x1="150" y1="612" x2="250" y2="612" stroke="#e9c25a" stroke-width="4" stroke-linecap="round"/>')
+    s.add('<line x1="450" y1="612" x2="550" y2="612" stroke="#e9c25a" stroke-width="4" stroke-linecap="round"/>')
     s.add(f'<text x="{cx}" y="636" font-size="60" letter-spacing="16" {font} fill="#0b2414" stroke="#0b2414" stroke-width="10" stroke-linejoin="round" opacity="0.8" dx="8">GAMES</text>')
     s.add(f'<text x="{cx}" y="636" font-size="60" letter-spacing="16" {font} fill="#ffc72c" dx="8">GAMES</text>')
     A.save_png(s.render(), FAMILY, "studio_logo.png")

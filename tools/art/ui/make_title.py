@@ -86,7 +86,7 @@ def ground(s, r):
     return ridges
 
 
-def pond(s, r):
+def pond(s):
     cx, cy = 230, 1420
     s.add(f'<ellipse cx="{cx}" cy="{cy + 6}" rx="200" ry="56" fill="#4a8f33"/>')
     s.add(f'<ellipse cx="{cx}" cy="{cy}" rx="190" ry="48" fill="{s.linear([(0, "#8fd8ff"), (1, "#3d9ee0")])}" stroke="#2f7fb8" stroke-width="4"/>')
@@ -194,7 +194,7 @@ def title_bg():
         s.add(A.bird(x, y, 12))
     ridges = ground(s, r)
     s.add(windmill(s, 330, ridges[1](330) + 14, 30))
-    pond(s, r)
+    pond(s)
     tufts(s, r, ridges)
     meadow(s, r, ridges)
     trail(s, r)
