@@ -106,16 +106,17 @@ public sealed class UI_TextCountup : Component
         else if (changed) WriteText(CurrentText());
     }
 
+    // One string per change: the composed layouts are formatted straight into the result.
     private string CurrentText()
     {
         var inv = CultureInfo.InvariantCulture;
         return format switch
         {
-            Format.Cash => cashString + currentValue.ToString(inv),
+            Format.Cash => string.Create(inv, $"{cashString}{currentValue}"),
             Format.TimeFloat => OvUtils.FloatToTimeString(currentValueF, timeStringFormat),
-            Format.IntOutOfInt => currentValue.ToString(inv) + "/" + outOfValue.ToString(inv),
+            Format.IntOutOfInt => string.Create(inv, $"{currentValue}/{outOfValue}"),
             Format.Cardinal => OvUtils.GetCardinalString(currentValue),
-            Format.IntMultiplier => "x" + currentValue.ToString(inv),
+            Format.IntMultiplier => string.Create(inv, $"x{currentValue}"),
             _ => currentValue.ToString(inv),
         };
     }
