@@ -137,6 +137,12 @@ public static class Program
             runtime.Shutdown();
             return false;
         }
+        if (options.Overlay != null && !runtime.Scenes.IsRegistered(options.Overlay))
+        {
+            Console.Error.WriteLine($"Unknown overlay '{options.Overlay}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");
+            runtime.Shutdown();
+            return false;
+        }
         runtime.AddSystem(new ScriptedRun(options, requestScreenshot));
         SceneManager.LoadScene(start);
         return true;

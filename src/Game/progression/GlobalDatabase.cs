@@ -20,7 +20,13 @@ public sealed class GlobalDatabase
     /// <summary>The mixer record (by resource name) whose exposed volumes the options set.</summary>
     public string audioMixer = "audio/MainMixer";
 
+    /// <summary>The menus' music (by resource name).</summary>
+    public string uiMusicClip = "audio/music/menu_loop";
+
     private AudioMixer? _mixer;
+    private AudioClip? _uiMusic;
+
+    public AudioClip? GetUiMusicClip() => _uiMusic ??= Resources.LoadClip(uiMusicClip);
 
     public AudioMixer? GetAudioMixer() => _mixer ??= Resources.LoadMixer(audioMixer);
 

@@ -23,11 +23,11 @@ public class AppOptionsTests
     {
         var o = AppOptions.Parse(new[]
         {
-            "--data-dir", "/tmp/d", "--scene", "Title", "--screenshot", "/tmp/s.png", "--after", "3.5", "--quit-after=10",
+            "--data-dir", "/tmp/d", "--scene", "Title", "--overlay", "Options", "--screenshot", "/tmp/s.png", "--after", "3.5", "--quit-after=10",
         });
         Assert.Equal(new AppOptions
         {
-            DataDir = "/tmp/d", Scene = "Title", ScreenshotPath = "/tmp/s.png", ScreenshotDelay = 3.5f, QuitAfter = 10f,
+            DataDir = "/tmp/d", Scene = "Title", Overlay = "Options", ScreenshotPath = "/tmp/s.png", ScreenshotDelay = 3.5f, QuitAfter = 10f,
         }, o);
         Assert.True(AppOptions.Parse(new[] { "--headless", "--quit-after", "0" }).Headless);
         Assert.True(AppOptions.Parse(new[] { "-h" }).Help);
@@ -41,6 +41,7 @@ public class AppOptionsTests
     [InlineData("stray")]
     [InlineData("--scene")]
     [InlineData("--scene", "")]
+    [InlineData("--overlay")]
     [InlineData("--data-dir=")]
     [InlineData("--quit-after", "soon")]
     [InlineData("--quit-after", "-1")]

@@ -1,3 +1,5 @@
+using BingoTrails.Scenes;
+
 namespace BingoTrails.App.Tests.Program;
 
 [Collection("App")]
@@ -22,6 +24,22 @@ public sealed class ProgramTests : IDisposable
     public void AnUnknownSceneIsAUsageError()
     {
         Assert.Equal(App.Program.ExitUsage, App.Program.Main(new[] { "--headless", "--scene", "Nowhere", "--data-dir", _data }));
+    }
+
+    [Fact]
+    public void An_unknown_overlay_is_a_usage_error()
+    {
+        Assert.Equal(App.Program.ExitUsage, App.Program.Main(new[] { "--headless", "--overlay", "Nowhere", "--data-dir", _data }));
+    }
+
+    [Fact]
+    public void The_program_starts_at_the_splash_and_reaches_the_title()
+    {
+        Assert.Equal(SceneNames.Splash, SceneCatalog.DefaultStartScene);
+        Assert.Equal(App.Program.ExitOk, App.Program.Main(new[] { "--headless", "--quit-after", "3", "--data-dir", _data }));
+        var log = File.ReadAllText(Path.Combine(_data, "log.txt"));
+        Assert.Contains("SendAnalytics", log);
+        Assert.Contains("MAXBanner HideBanner", log);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using BingoTrails.Engine;
+using BingoTrails.Scenes;
+using BingoTrails.UI;
 
 namespace BingoTrails.App.Tests.Program;
 
@@ -31,5 +33,17 @@ public sealed class ScriptedRunTests : IDisposable
         _host.Step(0.1f);
         Assert.True(_host.Runtime.QuitRequested);
         Assert.True(_host.Platform.QuitCalled);
+    }
+
+    [Fact]
+    public void The_asked_for_overlay_opens_over_the_first_screen_once_it_is_revealed()
+    {
+        GameBoot.Boot(_host.Runtime);
+        _host.Runtime.AddSystem(new ScriptedRun(new AppOptions { Overlay = SceneNames.CreditsOverlay }, null));
+        SceneManager.LoadScene(SceneNames.Title);
+        _host.Step(0.5f);
+        Assert.False(SceneManager.IsLoaded(SceneNames.CreditsOverlay));
+        Assert.True(_host.StepUntil(() => SceneManager.IsLoaded(SceneNames.CreditsOverlay), 3f));
+        Assert.IsType<UI_TitleScreen>(GlobalUIController.overlayOwnerStack.Single());
     }
 }
