@@ -73,7 +73,16 @@ public sealed class ImageLoader : Component
             callback(cached);
             yield break;
         }
-        var request = Engine.Content.ReadTextureAsync(GetFullPath(fileName, ".png"));
+        var path = GetFullPath(fileName, ".png");
+        // A missing sprite is an ordinary case (a quest folder without its own daubers): no log line for it.
+        if (!Engine.Content.Exists(path))
+        {
+            yield return null;
+            spriteDictionary[fileName] = null;
+            callback(null);
+            yield break;
+        }
+        var request = Engine.Content.ReadTextureAsync(path);
         yield return request;
         Sprite? sprite = null;
         if (request.Error == null && request.Texture is { } texture)
@@ -85,7 +94,9 @@ public sealed class ImageLoader : Component
     /// <summary>A text file's whole content; a file that cannot be read gets no callback.</summary>
     public IEnumerator LoadTextFile(string fileName, Action<string> callback)
     {
-        var request = Engine.Content.ReadTextAsync(GetFullPath(fileName, ".txt"));
+        var path = GetFullPath(fileName, ".txt");
+        if (!Engine.Content.Exists(path)) yield break;
+        var request = Engine.Content.ReadTextAsync(path);
         yield return request;
         if (request.Error == null && request.Text != null) callback(request.Text);
     }

@@ -66,12 +66,14 @@ public sealed class ImageLoaderTests : IDisposable
     {
         var loader = ImageLoader.Inst();
         Put("Sets/Info.txt", "Meadows\r\nCoast\n"u8.ToArray());
+        var captured = Log.StartCapture();
         string? missing = null, info = null;
         loader.StartCoroutine(loader.LoadTextFile("Sets/Nothing", s => missing = s));
         loader.StartCoroutine(loader.LoadTextFile("Sets/Info", s => info = s));
         Assert.True(_host.StepUntil(() => info != null, 2f));
         _host.Step(0.2f);
         Assert.Null(missing);
+        Assert.Empty(captured);
         Assert.Equal("Meadows\r\nCoast\n", info);
     }
 
@@ -99,11 +101,13 @@ public sealed class ImageLoaderTests : IDisposable
     [Fact]
     public void The_preloader_keeps_eighty_daubers_in_folder_order_with_gaps_where_files_are_missing()
     {
+        var captured = Log.StartCapture();
         var preloader = new SceneObject("Preloader").AddComponent<ImagePreloader>();
         Assert.True(_host.StepUntil(() => preloader.customDauberSprites.Count == 80, 10f));
         Assert.NotNull(preloader.customDauberSprites[20]);
         Assert.Equal("Sets/Set2/daub1", preloader.customDauberSprites[20]!.Name);
         Assert.Equal(79, preloader.customDauberSprites.Count(s => s == null));
         Assert.Same(preloader, ImagePreloader.Inst());
+        Assert.Empty(captured);
     }
 }
