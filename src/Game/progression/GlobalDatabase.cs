@@ -17,6 +17,9 @@ public sealed class GlobalDatabase
     /// <summary>Per picture index, the pieces along each side of the picture-reveal grid.</summary>
     public List<int> pictureRevealSizes = new();
 
+    /// <summary>The menus' music clip, by resource name.</summary>
+    public string uiMusicClip = "audio/music/menu_loop";
+
     /// <summary>The mixer record (by resource name) whose exposed volumes the options set.</summary>
     public string audioMixer = "audio/MainMixer";
 

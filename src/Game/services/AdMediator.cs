@@ -14,4 +14,10 @@ public static class AdMediator
         BannerShown = true;
         LocalEventLog.Append("ads", "banner_shown");
     }
+
+    public static void HideBanner()
+    {
+        BannerShown = false;
+        LocalEventLog.Append("ads", "banner_hidden");
+    }
 }
