@@ -27,8 +27,8 @@ public static class LandSelectionSceneBuilder
         var (root, canvas) = MenuKit.PageRoot(SceneNames.LandSelection);
         var page = root.AddComponent<UI_QuestSelection>();
         MenuWidgets.Heading(canvas, "loctxt_choose_land");
-        page.items.Add(Land(canvas, "Land1Button", new Vector2(0, 400)));
-        page.items.Add(Land(canvas, "Land2Button", new Vector2(0, -330)));
+        page.items.Add(Land(canvas, "Land1Button", new Vector2(0, 360)));
+        page.items.Add(Land(canvas, "Land2Button", new Vector2(0, -390)));
         MenuWidgets.BackButton(canvas, page);
         NewLandOverlay(canvas);
         MenuKit.Loader();

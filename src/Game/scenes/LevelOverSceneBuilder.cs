@@ -33,14 +33,14 @@ public static class LevelOverSceneBuilder
         sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "ItemAppear", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/ball_appear"));
         page.audioGroup = sounds;
 
-        var burst = MenuWidgets.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 560)));
+        var burst = MenuWidgets.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 540)));
         burst.Transform.TweenRotateZ(-360f, 40f).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
-        var banner = MenuWidgets.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 560)));
-        page.titleText = MenuWidgets.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(600, 96), new Vector2(0, 34), 60, Color.White);
+        var banner = MenuWidgets.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 540)));
+        page.titleText = MenuWidgets.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(560, 90), new Vector2(0, 34), 60, Color.White);
 
-        var row4 = SceneKit.Rect("StatCards4", canvas, MenuKit.Centre, new Vector2(1080, 340), new Vector2(0, 40));
-        for (int i = 0; i < 4; i++) page.statCards4.Add(Card(row4, i, new Vector2(-375 + 250 * i, 0), 1f));
-        var row5 = SceneKit.Rect("StatCards5", canvas, MenuKit.Centre, new Vector2(1080, 340), new Vector2(0, 40));
+        var row4 = SceneKit.Rect("StatCards4", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
+        for (int i = 0; i < 4; i++) page.statCards4.Add(Card(row4, i, new Vector2(-393 + 262 * i, 0), 1.15f));
+        var row5 = SceneKit.Rect("StatCards5", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
         for (int i = 0; i < 5; i++) page.statCards5.Add(Card(row5, i, new Vector2(-420 + 210 * i, 0), 0.9f));
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
@@ -55,7 +55,7 @@ public static class LevelOverSceneBuilder
     {
         var card = MenuWidgets.Quiet(SceneKit.Image("StatCard" + (index + 1), row, "levelover/stat_card", MenuKit.Centre, CardSize, pos));
         var t = card.Transform;
-        var label = MenuWidgets.BoldLabel("Label", t, "", MenuKit.Centre, new Vector2(160, 40), new Vector2(0, 110), 30, Color.White);
+        var label = MenuWidgets.BoldLabel("Label", t, "", MenuKit.Centre, new Vector2(176, 44), new Vector2(0, 111), 30, Color.White);
         var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", t, null, MenuKit.Centre, new Vector2(104, 104), new Vector2(0, 2)));
         icon.PreserveAspect = true;
         var amount = MenuWidgets.BoldLabel("Amount", t, "", MenuKit.Centre, new Vector2(170, 60), new Vector2(0, -90), 52, Palette.Navy);

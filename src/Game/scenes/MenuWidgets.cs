@@ -22,11 +22,12 @@ public static class MenuWidgets
         return button;
     }
 
-    /// <summary>A bold label that shrinks to fit its rect, for texts whose length varies by language.</summary>
+    /// <summary>A bold one-line label that shrinks to fit its rect, for texts whose length varies by language.</summary>
     public static Text BoldLabel(string name, Transform parent, string text, Vector2 anchor, Vector2 size, Vector2 pos, float maxSize, Color color)
     {
         var t = SceneKit.Label(name, parent, text, anchor, size, pos, maxSize, color);
         t.Font = Resources.LoadFont("fonts/Bold");
+        t.Wrap = false;
         t.BestFit = true;
         t.MaxSize = maxSize;
         t.MinSize = Math.Min(maxSize, 24f);

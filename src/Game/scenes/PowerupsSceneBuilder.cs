@@ -16,7 +16,7 @@ namespace BingoTrails.Scenes;
 public static class PowerupsSceneBuilder
 {
     public const int NumSlots = 3;
-    private const float SlotY = 330f, SlotStep = 340f;
+    private const float SlotY = 270f, SlotStep = 340f;
     private static readonly Color HelpTint = Color.FromHex("#fff8ecf2");
 
     [SceneBuilder(SceneNames.Powerups)]
@@ -28,7 +28,7 @@ public static class PowerupsSceneBuilder
         var backdrop = MenuWidgets.Quiet(SceneKit.Image("Backdrop", canvas, "powerups_screen/screen_bg", MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero));
         backdrop.RectTransform.Stretch();
 
-        MenuWidgets.Heading(canvas, "loctxt_powerups_title", -100f, 600f);
+        MenuWidgets.Heading(canvas, "loctxt_powerups_title", -250f, 720f);
         CashBox(canvas);
 
         var sfx = GameVars.Mixer?.FindGroup("SFX");
@@ -60,19 +60,20 @@ public static class PowerupsSceneBuilder
     /// <summary>Three columns of two entries, one per powerup of the database.</summary>
     private static void HelpBox(Transform canvas, UI_Powerups page)
     {
-        var panel = MenuWidgets.Quiet(SceneKit.Image("HelpBox", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 440), new Vector2(0, -230), HelpTint));
+        var panel = MenuWidgets.Quiet(SceneKit.Image("HelpBox", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 450), new Vector2(0, -300), HelpTint));
         MenuWidgets.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_powerup_chances"), MenuKit.Top,
             new Vector2(880, 70), new Vector2(0, -50), 44, Palette.Navy);
         int count = GlobalDatabase.GetAsset().powerupDatabase.items.Length;
         for (int i = 0; i < count; i++)
         {
-            var pos = new Vector2(-300 + 300 * (i % 3), 60 - 160 * (i / 3) - 40);
-            var entry = SceneKit.Rect("HelpItem" + (i + 1), panel.Transform, MenuKit.Centre, new Vector2(290, 150), pos);
-            var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", entry, null, MenuKit.Centre, new Vector2(110, 110), new Vector2(-85, 0)));
+            var pos = new Vector2(-228 + 456 * (i % 2), 75 - 105 * (i / 2));
+            var entry = SceneKit.Rect("HelpItem" + (i + 1), panel.Transform, MenuKit.Centre, new Vector2(440, 104), pos);
+            var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", entry, null, MenuKit.Centre, new Vector2(96, 96), new Vector2(-166, 0)));
             icon.PreserveAspect = true;
-            var name = MenuWidgets.BoldLabel("Name", entry, "", MenuKit.Centre, new Vector2(170, 90), new Vector2(60, 18), 32, Palette.Navy);
-            name.Wrap = true;
-            var freq = MenuWidgets.BoldLabel("Chance", entry, "", MenuKit.Centre, new Vector2(170, 44), new Vector2(60, -48), 34, Palette.Letters[1]);
+            var name = MenuWidgets.BoldLabel("Name", entry, "", MenuKit.Centre, new Vector2(244, 80), new Vector2(6, 0), 32, Palette.Navy);
+            name.MinSize = 18;
+            name.Alignment = TextAnchor.MiddleLeft;
+            var freq = MenuWidgets.BoldLabel("Chance", entry, "", MenuKit.Centre, new Vector2(84, 60), new Vector2(182, 0), 36, Palette.Letters[1]);
             page.helpBoxItems.Add(entry.SceneObject.AddComponent<UI_Powerup_HelpBoxItem>(h =>
             {
                 h.index = i;
