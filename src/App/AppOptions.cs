@@ -17,11 +17,11 @@ public sealed record AppOptions
           --screenshot PATH     save a PNG of the game view and quit
           --after SECONDS       game time before the screenshot (default 2)
           --quit-after SECONDS  quit after this much game time
+          --results B,K,P,C[,T] take these as the last round's bingos, keys, puzzle pieces, coins and land
+                                tokens (for a look at UI_LevelOver with --scene)
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
           --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
           --autoplay N          play N rounds unattended, print the running figures and quit
-          --results B,K,P,C[,T] take these as the last round's bingos, keys, puzzle pieces, coins and land
-                                tokens (for a look at UI_LevelOver with --scene)
           --help                show this text
         """;
 
@@ -30,10 +30,10 @@ public sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     public float ScreenshotDelay { get; init; } = DefaultScreenshotDelay;
     public float? QuitAfter { get; init; }
+    public int[]? Results { get; init; }
     public bool Headless { get; init; }
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
-    public int[]? Results { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -57,10 +57,10 @@ public sealed record AppOptions
                 case "--screenshot": o = o with { ScreenshotPath = Value() }; break;
                 case "--after": o = o with { ScreenshotDelay = Seconds(name, Value()) }; afterGiven = true; break;
                 case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;
+                case "--results": o = o with { Results = ResultFigures(Value()) }; break;
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
-                case "--results": o = o with { Results = ResultFigures(Value()) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }

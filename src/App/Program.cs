@@ -100,16 +100,6 @@ public static class Program
         finally { runtime.Shutdown(); }
     }
 
-    /// <summary>The last round's results as the level over screen reads them.</summary>
-    private static void SetResults(int[] figures)
-    {
-        BingoTrails.Round.LevelCompleteStats.levelTotalBingos = figures[0];
-        BingoTrails.Round.LevelCompleteStats.levelKeys = figures[1];
-        BingoTrails.Round.LevelCompleteStats.levelPuzzlePieces = figures[2];
-        BingoTrails.Round.LevelCompleteStats.levelCash = figures[3];
-        BingoTrails.Round.LevelCompleteStats.levelLandTokens = figures.Length > 4 ? figures[4] : 0;
-    }
-
     /// <summary>Opens the log, registers the scenes and loads the first one; false when the asked-for scene does not exist.</summary>
     private static bool Boot(Runtime runtime, AppOptions options, Action<string>? requestScreenshot)
     {
@@ -119,15 +109,25 @@ public static class Program
         var start = options.Scene ?? (options.Cards != null || options.Autoplay != null ? SceneNames.Game : SceneCatalog.DefaultStartScene);
         if (options.Cards is int cards) QuickStart.Current.questPathIndex = cards == 4 ? 1 : 0;
         if (options.Autoplay is int rounds) AutoplayRun.Start(runtime, rounds);
-        if (options.Results is { } figures) SetResults(figures);
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"Unknown scene '{start}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");
             runtime.Shutdown();
             return false;
         }
+        if (options.Results is { } figures) SetResults(figures);
         runtime.AddSystem(new ScriptedRun(options, requestScreenshot));
         SceneManager.LoadScene(start);
         return true;
+    }
+
+    /// <summary>The last round's results as the level over screen reads them.</summary>
+    private static void SetResults(int[] figures)
+    {
+        BingoTrails.Round.LevelCompleteStats.levelTotalBingos = figures[0];
+        BingoTrails.Round.LevelCompleteStats.levelKeys = figures[1];
+        BingoTrails.Round.LevelCompleteStats.levelPuzzlePieces = figures[2];
+        BingoTrails.Round.LevelCompleteStats.levelCash = figures[3];
+        BingoTrails.Round.LevelCompleteStats.levelLandTokens = figures.Length > 4 ? figures[4] : 0;
     }
 }
