@@ -14,6 +14,7 @@ public sealed record AppOptions
           --data-dir DIR        folder for the save file, preferences and log
                                 (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails)
           --scene NAME          start at this scene instead of the first one
+          --overlay NAME        open this overlay over the first menu screen once it is revealed
           --screenshot PATH     save a PNG of the game view and quit
           --after SECONDS       game time before the screenshot (default 2)
           --quit-after SECONDS  quit after this much game time
@@ -27,6 +28,7 @@ public sealed record AppOptions
 
     public string DataDir { get; init; } = RuntimeOptions.DefaultDataPath();
     public string? Scene { get; init; }
+    public string? Overlay { get; init; }
     public string? ScreenshotPath { get; init; }
     public float ScreenshotDelay { get; init; } = DefaultScreenshotDelay;
     public float? QuitAfter { get; init; }
@@ -54,6 +56,7 @@ public sealed record AppOptions
             {
                 case "--data-dir": o = o with { DataDir = Value() }; break;
                 case "--scene": o = o with { Scene = Value() }; break;
+                case "--overlay": o = o with { Overlay = Value() }; break;
                 case "--screenshot": o = o with { ScreenshotPath = Value() }; break;
                 case "--after": o = o with { ScreenshotDelay = Seconds(name, Value()) }; afterGiven = true; break;
                 case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;

@@ -115,6 +115,12 @@ public static class Program
             runtime.Shutdown();
             return false;
         }
+        if (options.Overlay != null && !runtime.Scenes.IsRegistered(options.Overlay))
+        {
+            Console.Error.WriteLine($"Unknown overlay '{options.Overlay}'. Scenes: {string.Join(", ", runtime.Scenes.RegisteredNames.Order())}");
+            runtime.Shutdown();
+            return false;
+        }
         if (options.Results is { } figures) SetResults(figures);
         runtime.AddSystem(new ScriptedRun(options, requestScreenshot));
         SceneManager.LoadScene(start);

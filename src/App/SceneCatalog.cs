@@ -7,7 +7,7 @@ namespace BingoTrails.App;
 /// <summary>The scenes the program can start at, and the one it starts at by default.</summary>
 public static class SceneCatalog
 {
-    public const string DefaultStartScene = EngineCheckScene.Name;
+    public const string DefaultStartScene = SceneNames.Splash;
 
     public static void RegisterAll(Runtime runtime)
     {

@@ -23,6 +23,9 @@ public sealed class Animation : Component
 
     public int ClipCount => _states.Count;
 
+    /// <summary>The state at <paramref name="index"/> in the order the clips were added, or none.</summary>
+    public AnimationState? GetState(int index) => index >= 0 && index < _states.Count ? _states[index] : null;
+
     protected internal override void Awake()
     {
         if (Clip != null && Find(Clip.Name) == null) AddClip(Clip, Clip.Name);

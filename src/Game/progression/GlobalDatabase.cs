@@ -17,13 +17,16 @@ public sealed class GlobalDatabase
     /// <summary>Per picture index, the pieces along each side of the picture-reveal grid.</summary>
     public List<int> pictureRevealSizes = new();
 
-    /// <summary>The menus' music clip, by resource name.</summary>
-    public string uiMusicClip = "audio/music/menu_loop";
-
     /// <summary>The mixer record (by resource name) whose exposed volumes the options set.</summary>
     public string audioMixer = "audio/MainMixer";
 
+    /// <summary>The menus' music (by resource name).</summary>
+    public string uiMusicClip = "audio/music/menu_loop";
+
     private AudioMixer? _mixer;
+    private AudioClip? _uiMusic;
+
+    public AudioClip? GetUiMusicClip() => _uiMusic ??= Resources.LoadClip(uiMusicClip);
 
     public AudioMixer? GetAudioMixer() => _mixer ??= Resources.LoadMixer(audioMixer);
 

@@ -29,10 +29,10 @@ public static class GameBoot
         Text.DefaultFont = font;
         WorldText.DefaultFont = font;
 
-        GameVars.InitOnce();
-
         var persistent = new SceneObject("Persistent");
         SceneObject.DontDestroyOnLoad(persistent);
+        // Before any scene is built: every first scene, the splash or one asked for by name, reads the loaded save.
+        persistent.AddComponent<PlatformObjectCreatorScript>();
         persistent.AddComponent<SceneLoader>();
         var music = SceneKit.Obj("Music", persistent.Transform);
         var mixer = GameVars.Mixer;

@@ -62,4 +62,35 @@ public static class MenuKit
             l.loadBackgroundScene = loadBackgroundScene;
         });
     }
+
+    /// <summary>A round button with an icon on it.</summary>
+    public static Button IconButton(string name, Transform parent, string icon, Vector2 anchor, float size, Vector2 pos, Color? color = null)
+    {
+        var button = SceneKit.Button(name, parent, "", anchor, new Vector2(size, size), pos, "ui/button_round", color);
+        SceneKit.Image("Icon", button.Transform, icon, Centre, new Vector2(size * 0.62f, size * 0.62f), Vector2.Zero).RaycastTarget = false;
+        return button;
+    }
+
+    /// <summary>The options button any page can place: it opens the settings menu over its page.</summary>
+    public static UI_PopupOptionsButton OptionsButton(Transform parent, Vector2 anchor, Vector2 pos)
+    {
+        var button = IconButton("ButtonPopupOptions", parent, "options/icon_gear", anchor, 150, pos, Palette.Letters[0]);
+        return button.SceneObject.AddComponent<UI_PopupOptionsButton>(o => o.button = button);
+    }
+
+    /// <summary>An overlay's back button (an arrow in a round button) that closes the newest overlay.</summary>
+    public static UI_Generic_Overlay_BackButton BackButton(string name, Transform parent, Vector2 anchor, Vector2 pos) =>
+        IconButton(name, parent, "options/icon_back", anchor, 130, pos, Palette.Letters[1]).SceneObject.AddComponent<UI_Generic_Overlay_BackButton>();
+
+    /// <summary>A label whose text shrinks to fit its box, for texts whose length depends on the language.</summary>
+    public static Text FitLabel(string name, Transform parent, string text, Vector2 anchor, Vector2 size, Vector2 pos, float fontSize,
+        Color color, TextAnchor align = TextAnchor.MiddleCenter, bool bold = false)
+    {
+        var label = SceneKit.Label(name, parent, text, anchor, size, pos, fontSize, color, align);
+        label.BestFit = true;
+        label.MaxSize = fontSize;
+        label.MinSize = MathF.Min(fontSize, 24f);
+        if (bold) label.Font = Resources.LoadFont("fonts/Bold");
+        return label;
+    }
 }

@@ -34,7 +34,7 @@ public sealed class UI_LevelOver : UI_Screen_Base
 
     public override void InitScreen()
     {
-        var clip = Resources.LoadClip(GlobalDatabase.GetAsset().uiMusicClip);
+        var clip = GlobalDatabase.GetAsset().GetUiMusicClip();
         if (clip != null) MusicController.Inst()?.PlayMusic(clip, 0.5f);
         ResetPosition();
         // The click is played by the handler: the button disables itself, which would silence the helper's click.

@@ -6,8 +6,23 @@ namespace BingoTrails.Services;
 public static class AdMediator
 {
     public static bool BannerShown { get; private set; }
+    public static bool isInitialized;
 
-    static AdMediator() => Statics.Register(() => BannerShown = false);
+    static AdMediator() => Statics.Register(() =>
+    {
+        BannerShown = false;
+        isInitialized = false;
+    });
+
+    /// <summary>Whether adverts are shown on this build.</summary>
+    public static bool CanShowAds() => ServiceSettings.Get().adsAllowed;
+
+    /// <summary>The one-time set-up when the game starts; nothing where adverts are not shown.</summary>
+    public static void InitOnce()
+    {
+        if (!CanShowAds() || isInitialized) return;
+        isInitialized = true;
+    }
 
     public static void ShowBanner()
     {
@@ -17,6 +32,7 @@ public static class AdMediator
 
     public static void HideBanner()
     {
+        Log.Info("MAXBanner HideBanner");
         BannerShown = false;
         LocalEventLog.Append("ads", "banner_hidden");
     }

@@ -1,15 +1,26 @@
 using BingoTrails.Engine;
 using BingoTrails.Progression;
 using BingoTrails.Round;
+using BingoTrails.Services;
 
 namespace BingoTrails.UI;
 
-/// <summary>The pause switch: time stands still and the pause screen shows while paused.</summary>
-public static class GameControllerScript
+/// <summary>
+/// The start-up scene's game controller, and the pause switch: time stands still and the pause screen shows while
+/// paused.
+/// </summary>
+public sealed class GameControllerScript : Component
 {
     public static bool isPaused;
 
     static GameControllerScript() => Statics.Register(() => isPaused = false);
+
+    /// <summary>Start-up leaves garbage behind; collect it before the first menu rather than during play.</summary>
+    protected override void Awake()
+    {
+        GC.Collect();
+        AdMediator.InitOnce();
+    }
 
     public static void SetPause(bool paused)
     {

@@ -259,7 +259,12 @@ def rock(svg, x, y, s, tone="#9aa3ad"):
     g = svg.linear([(0, shade(tone, 0.25)), (1, shade(tone, -0.3))])
     d = (f"M{x - s:.1f},{y:.1f} Q{x - s * 0.9:.1f},{y - s * 0.7:.1f} {x - s * 0.2:.1f},{y - s * 0.75:.1f} "
          f"Q{x + s * 0.6:.1f},{y - s * 0.8:.1f} {x + s:.1f},{y:.1f} Z")
-    return f'<path d="{d}" fill="{g}" stroke="{shade(tone, -0.45)}" stroke-width="{max(1, s * 0.06):.1f}"/>'
+    crack = f"M{x - s * 0.2:.1f},{y - s * 0.72:.1f} L{x - s * 0.05:.1f},{y - s * 0.4:.1f} L{x - s * 0.25:.1f},{y - s * 0.15:.1f}"
+    return (f'<path d="{d}" fill="{g}" stroke="{shade(tone, -0.45)}" stroke-width="{max(1, s * 0.06):.1f}"/>'
+            f'<ellipse cx="{x - s * 0.45:.1f}" cy="{y - s * 0.45:.1f}" rx="{s * 0.22:.1f}" ry="{s * 0.1:.1f}" fill="#ffffff" opacity="0.35" '
+            f'transform="rotate(-25 {x - s * 0.45:.1f} {y - s * 0.45:.1f})"/>'
+            f'<path d="{crack}" fill="none" stroke="{shade(tone, -0.4)}" stroke-width="{max(1, s * 0.04):.1f}" stroke-linecap="round"/>'
+            f'<path d="M{x - s * 1.05:.1f},{y:.1f} q{s * 0.2:.1f},{-s * 0.35:.1f} {s * 0.4:.1f},0 q{s * 0.1:.1f},{-s * 0.3:.1f} {s * 0.3:.1f},0 z" fill="#4f9e34"/>')
 
 
 def sheep(x, y, s):

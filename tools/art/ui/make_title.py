@@ -34,12 +34,12 @@ def trail(s, r):
     fill = s.linear([(0, "#fff0c8"), (0.3, "#f3d49a"), (1, "#d9a45e")])
     s.add(f'<polygon points="{" ".join(pts)}" fill="{fill}" stroke="#b9803f" stroke-width="5" stroke-linejoin="round"/>')
     # Grass tufts over the edges and pebbles on the path, both shrinking with distance.
-    for i in range(160):
+    for i in range(110):
         t = r.uniform(0.08, 1.0) ** 0.7
         x, y, h = trail_edges(t)
         side = r.choice((-1, 1))
         gx = x + side * h * r.uniform(0.92, 1.04)
-        k = 4 + 20 * t
+        k = 3 + 14 * t
         s.add(f'<path d="M{gx - k:.1f},{y:.1f} Q{gx - k * 0.3:.1f},{y - k * 1.4:.1f} {gx:.1f},{y - k * 1.8:.1f} '
               f'Q{gx + k * 0.2:.1f},{y - k:.1f} {gx + k:.1f},{y:.1f} Z" fill="#4f9e34"/>')
     for i in range(90):
@@ -63,9 +63,12 @@ def ground(s, r):
         y = A.ridge(W, base, amp, r)
         ridges.append(y)
         s.add(f'<path d="{A.ridge_path(y, W, H + 10)}" fill="{s.linear([(0, top), (0.5, bottom)])}"/>')
+        crest = " L".join(f"{x},{y(x) + 3:.1f}" for x in range(-20, W + 21, 20))
+        s.add(f'<path d="M{crest}" fill="none" stroke="{A.shade(top, 0.35)}" stroke-width="{3 + k * 1.5}" opacity="0.7"/>')
         if k == 0:
-            for x in range(-10, W + 10, 22):  # a hazy wood on the far hills
-                s.add(f'<circle cx="{x + r.uniform(-6, 6):.1f}" cy="{y(x) + 6:.1f}" r="{r.uniform(9, 15):.1f}" fill="#86b98c" opacity="0.9"/>')
+            for x in range(-10, W + 10, 9):  # a hazy wood on the far hills
+                s.add(f'<circle cx="{x + r.uniform(-4, 4):.1f}" cy="{y(x) + r.uniform(4, 10):.1f}" r="{r.uniform(5, 9):.1f}" '
+                      f'fill="{r.choice(["#86b98c", "#7aae84", "#93c497"])}"/>')
         if k == 1:
             for x in range(10, W, 40):
                 if abs(x - 540) < 50:
@@ -99,16 +102,52 @@ def pond(s, r):
 
 def meadow(s, r, ridges):
     y3 = ridges[3]
-    for x in (430, 470, 850, 905, 960):
+    for x in (690, 760, 850, 905, 960):
         s.add(A.sheep(x + r.uniform(-10, 10), y3(x) + 90 + r.uniform(-20, 20), 34))
     for i in range(260):
         x = r.uniform(0, W)
         y = r.uniform(y3(x) + 30, H - 20)
         t = (y - HORIZON) / (H - HORIZON)
         tx, _, half = trail_edges(min(1.0, max(0.0, t)))
-        if abs(x - tx) < half + 20:
+        if abs(x - tx) < half + 20 or ((x - 230) / 215) ** 2 + ((y - 1420) / 70) ** 2 < 1:
             continue
         s.add(A.flower(x, y, 2 + 8 * t, r.choice(["#ff6f91", "#ffffff", "#ffd23f", "#b48cff", "#ff9f43"])))
+
+
+def tufts(s, r, ridges):
+    """Grass tufts and bushes over the meadow, smaller towards the horizon."""
+    y2 = ridges[2]
+    for i in range(420):
+        x = r.uniform(0, W)
+        y = r.uniform(y2(x) + 25, H - 10)
+        t = (y - HORIZON) / (H - HORIZON)
+        tx, _, half = trail_edges(min(1.0, max(0.0, t)))
+        if abs(x - tx) < half + 10 or ((x - 230) / 215) ** 2 + ((y - 1420) / 70) ** 2 < 1:
+            continue
+        k = 3 + 14 * t
+        s.add(f'<path d="M{x - k:.1f},{y:.1f} L{x - k * 0.5:.1f},{y - k * 1.3:.1f} L{x:.1f},{y - k * 0.3:.1f} L{x + k * 0.3:.1f},{y - k * 1.6:.1f} '
+              f'L{x + k * 0.6:.1f},{y - k * 0.2:.1f} L{x + k:.1f},{y - k:.1f} L{x + k:.1f},{y:.1f} Z" fill="{r.choice(["#4f9e34", "#5aa83c", "#3f8a2a"])}" opacity="0.8"/>')
+    for x, dy, k in [(40, 40, 26), (330, 30, 20), (600, 50, 18), (660, 40, 24), (1050, 60, 28), (470, 20, 14)]:
+        y = y2(x) + dy
+        leaf = r.choice(["#3e9b4a", "#4fae3a"])
+        g = s.radial([(0, A.shade(leaf, 0.3)), (1, A.shade(leaf, -0.3))], cx=0.4, cy=0.3, r=0.7)
+        s.add(f'<g fill="{g}" stroke="{A.shade(leaf, -0.4)}" stroke-width="2">'
+              f'<circle cx="{x - k * 0.6:.1f}" cy="{y - k * 0.5:.1f}" r="{k * 0.7:.1f}"/><circle cx="{x + k * 0.6:.1f}" cy="{y - k * 0.5:.1f}" r="{k * 0.75:.1f}"/>'
+              f'<circle cx="{x:.1f}" cy="{y - k:.1f}" r="{k * 0.8:.1f}"/></g>')
+
+
+def windmill(s, x, y, k):
+    tower = s.linear([(0, "#fff6e6"), (1, "#d8c8b0")], x1=0, y1=0, x2=1, y2=0)
+    out = [f'<path d="M{x - 0.45 * k:.1f},{y:.1f} L{x - 0.28 * k:.1f},{y - 1.8 * k:.1f} L{x + 0.28 * k:.1f},{y - 1.8 * k:.1f} L{x + 0.45 * k:.1f},{y:.1f} Z" '
+           f'fill="{tower}" stroke="#8a6a4a" stroke-width="2"/>',
+           f'<path d="M{x - 0.36 * k:.1f},{y - 1.78 * k:.1f} Q{x:.1f},{y - 2.35 * k:.1f} {x + 0.36 * k:.1f},{y - 1.78 * k:.1f} Z" fill="#c8401a" stroke="#7a2a10" stroke-width="2"/>',
+           f'<rect x="{x - 0.1 * k:.1f}" y="{y - 0.45 * k:.1f}" width="{0.2 * k:.1f}" height="{0.45 * k:.1f}" rx="{0.08 * k:.1f}" fill="#7a4a26"/>']
+    hx, hy = x, y - 1.85 * k
+    for a in (20, 110, 200, 290):
+        out.append(f'<g transform="rotate({a} {hx:.1f} {hy:.1f})"><rect x="{hx - 0.06 * k:.1f}" y="{hy - 1.5 * k:.1f}" width="{0.12 * k:.1f}" height="{1.5 * k:.1f}" fill="#7a4a26"/>'
+                   f'<rect x="{hx + 0.06 * k:.1f}" y="{hy - 1.45 * k:.1f}" width="{0.3 * k:.1f}" height="{1.1 * k:.1f}" fill="#fff6e6" stroke="#8a6a4a" stroke-width="1.5"/></g>')
+    out.append(f'<circle cx="{hx:.1f}" cy="{hy:.1f}" r="{0.1 * k:.1f}" fill="#5a3a1e"/>')
+    return "".join(out)
 
 
 def foreground(s, r):
@@ -127,10 +166,16 @@ def foreground(s, r):
         y = r.uniform(1700, H - 10)
         s.add(A.flower(x, y, r.uniform(8, 12), r.choice(["#ff6f91", "#ffffff", "#ffd23f", "#b48cff"])))
     # Fence posts along the right of the trail.
+    posts = []
     for i, t in enumerate((0.55, 0.65, 0.76, 0.88)):
         x, y, half = trail_edges(t)
-        px, hh = x + half + 30 + 30 * t, 30 + 70 * t
+        px, hh = x + half + 20 + 90 * t, 30 + 70 * t
+        posts.append((px, y - hh * 0.75, y - hh * 0.35, 4 + 6 * t))
         s.add(f'<rect x="{px - 6 * t - 3:.1f}" y="{y - hh:.1f}" width="{12 * t + 6:.1f}" height="{hh:.1f}" rx="3" fill="#a0683a" stroke="#6b3f22" stroke-width="2"/>')
+    for (x0, a0, b0, w0), (x1, a1, b1, w1) in zip(posts, posts[1:]):
+        for y0, y1 in ((a0, a1), (b0, b1)):
+            s.add(f'<line x1="{x0:.1f}" y1="{y0:.1f}" x2="{x1:.1f}" y2="{y1:.1f}" stroke="#6b3f22" stroke-width="{(w0 + w1) / 2 + 2:.1f}" stroke-linecap="round"/>'
+                  f'<line x1="{x0:.1f}" y1="{y0:.1f}" x2="{x1:.1f}" y2="{y1:.1f}" stroke="#b57a45" stroke-width="{(w0 + w1) / 2 - 1:.1f}" stroke-linecap="round"/>')
 
 
 def balloons(s):
@@ -148,7 +193,9 @@ def title_bg():
     for x, y in [(420, 300), (460, 330), (640, 240), (610, 270)]:
         s.add(A.bird(x, y, 12))
     ridges = ground(s, r)
+    s.add(windmill(s, 330, ridges[1](330) + 14, 30))
     pond(s, r)
+    tufts(s, r, ridges)
     meadow(s, r, ridges)
     trail(s, r)
     foreground(s, r)

@@ -1,0 +1,99 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.Screens;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>The settings overlay: five call speeds, three volume sliders, the privacy and support links, clearing the save.</summary>
+public static class ControlsSelectSceneBuilder
+{
+    private static readonly string[] SpeedKeys = { "loctxt_speed_relaxed", "loctxt_speed_slow", "loctxt_speed_normal", "loctxt_speed_fast", "loctxt_speed_very_fast" };
+
+    [SceneBuilder(SceneNames.ControlsSelectOverlay)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.OverlayRoot(SceneNames.ControlsSelectOverlay);
+        var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
+        var p = panel.Transform;
+        MenuKit.FitLabel("Title", p, LocalizationDatabase.TranslateString("loctxt_settings"), MenuKit.Centre, new Vector2(600, 120),
+            new Vector2(0, 760), 80, Palette.Navy, bold: true);
+        var back = MenuKit.BackButton("ControlsBack", p, MenuKit.Centre, new Vector2(-390, 760));
+
+        MenuKit.FitLabel("CallSpeedTitle", p, LocalizationDatabase.TranslateString("loctxt_call_speed"), MenuKit.Centre, new Vector2(860, 80),
+            new Vector2(0, 620), 52, Palette.Navy);
+        var speeds = new UI_CallSpeedButton[UI_ControlsSelectOverlay.NumCallSpeeds];
+        for (int i = 0; i < speeds.Length; i++) speeds[i] = SpeedButton(p, i);
+
+        root.AddComponent<UI_ControlsSelectHolder>(h =>
+        {
+            h.musicSlider = VolumeRow("Music", "MusicSlider", p, "options/icon_music", "loctxt_music", 200);
+            h.sfxSlider = VolumeRow("Sfx", "SfxSlider", p, "options/icon_sfx", "loctxt_sound_effects", 10);
+            h.voSlider = VolumeRow("Voice", "VoSlider", p, "options/icon_voice", "loctxt_voice", -180);
+        });
+
+        var privacy = TextButton("ButtonPrivacyPolicy", p, "loctxt_privacy_policy", new Vector2(-225, -420), new Vector2(420, 130), Palette.Letters[0]);
+        var support = TextButton("ButtonSupportPage", p, "loctxt_support", new Vector2(225, -420), new Vector2(420, 130), Palette.Letters[0]);
+        var clear = OptionsMenuSceneBuilder.Row("ButtonClearSaveGame", p, "options/icon_trash", "loctxt_clear_save", -620, Palette.Letters[1]);
+
+        root.AddComponent<UI_ControlsSelectOverlay>(o =>
+        {
+            o.callSpeedButtons = speeds;
+            o.buttonPrivacyPolicy = privacy;
+            o.buttonSupportPage = support;
+            o.buttonClearSaveGame = clear;
+            o.controllerBackButtonGO = back.SceneObject;
+        });
+    }
+
+    private static UI_CallSpeedButton SpeedButton(Transform parent, int i)
+    {
+        var pos = new Vector2(-360 + 180 * i, 470);
+        var button = MenuKit.IconButton("CallSpeed" + i, parent, "options/speed_" + (i + 1), MenuKit.Centre, 160, pos, Palette.Letters[2]);
+        var tick = SceneKit.Image("Tick", button.Transform, "options/tick", MenuKit.Centre, new Vector2(72, 72), new Vector2(56, 56));
+        tick.RaycastTarget = false;
+        MenuKit.FitLabel("Name", button.Transform, LocalizationDatabase.TranslateString(SpeedKeys[i]), MenuKit.Centre, new Vector2(176, 60),
+            new Vector2(0, -112), 32, Palette.Navy);
+        return button.SceneObject.AddComponent<UI_CallSpeedButton>(c =>
+        {
+            c.button = button;
+            c.tickGO = tick.SceneObject;
+        });
+    }
+
+    /// <summary>An icon, a name above the track, and a slider from 0 to 1 with its fill and handle.</summary>
+    private static Slider VolumeRow(string name, string sliderName, Transform parent, string icon, string key, float y)
+    {
+        var row = SceneKit.Rect(name, parent, MenuKit.Centre, new Vector2(860, 170), new Vector2(0, y));
+        SceneKit.Image("Icon", row, icon, MenuKit.Centre, new Vector2(110, 110), new Vector2(-370, -10)).RaycastTarget = false;
+        MenuKit.FitLabel("Label", row, LocalizationDatabase.TranslateString(key), MenuKit.Centre, new Vector2(640, 60), new Vector2(60, 45), 40,
+            Palette.Navy, TextAnchor.MiddleLeft);
+        var track = SceneKit.Image(sliderName, row, "options/slider_track", MenuKit.Centre, new Vector2(620, 40), new Vector2(60, -30));
+        var fill = SceneKit.Image("Fill", track.Transform, "options/slider_fill", MenuKit.Centre, Vector2.Zero, Vector2.Zero);
+        fill.RectTransform.Stretch();
+        fill.RaycastTarget = false;
+        var handle = SceneKit.Image("Handle", track.Transform, "options/slider_handle", MenuKit.Centre, Vector2.Zero, Vector2.Zero);
+        handle.RectTransform.AnchorMin = new Vector2(0, 0);
+        handle.RectTransform.AnchorMax = new Vector2(0, 1);
+        handle.RectTransform.SizeDelta = new Vector2(76, 36);
+        handle.RectTransform.AnchoredPosition = Vector2.Zero;
+        handle.RaycastTarget = false;
+        return track.SceneObject.AddComponent<Slider>(s =>
+        {
+            s.MinValue = 0f;
+            s.MaxValue = 1f;
+            s.FillRect = fill.RectTransform;
+            s.HandleRect = handle.RectTransform;
+            s.TargetGraphic = track;
+        });
+    }
+
+    private static Button TextButton(string name, Transform parent, string key, Vector2 pos, Vector2 size, Color color)
+    {
+        var button = SceneKit.Button(name, parent, "", MenuKit.Centre, size, pos, color: color);
+        MenuKit.FitLabel("Label", button.Transform, LocalizationDatabase.TranslateString(key), MenuKit.Centre, size - new Vector2(40, 30),
+            Vector2.Zero, 46, Color.White);
+        return button;
+    }
+}

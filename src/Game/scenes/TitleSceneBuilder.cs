@@ -1,0 +1,51 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>The title: the meadow with the logo, a big play button, the settings and language buttons, and the quit prompt.</summary>
+public static class TitleSceneBuilder
+{
+    [SceneBuilder(SceneNames.Title)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.PageRoot(SceneNames.Title);
+        bool hasBackdrop = Resources.LoadSprite("sprites/title/title_bg") != null;
+        var bg = SceneKit.Image("Background", canvas, hasBackdrop ? "title/title_bg" : null, MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero,
+            hasBackdrop ? null : Palette.Sky);
+        bg.RectTransform.Stretch();
+        bg.RaycastTarget = false;
+
+        var logo = SceneKit.Image("Logo", canvas, "title/logo", MenuKit.Centre, new Vector2(900, 420), new Vector2(0, 560));
+        logo.RaycastTarget = false;
+        logo.Transform.TweenLocalMoveY(logo.Transform.LocalPosition.Y + 18, 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+
+        var play = SceneKit.Button("ButtonPlay", canvas, "", MenuKit.Centre, new Vector2(640, 210), new Vector2(0, -300), color: Palette.Letters[3]);
+        MenuKit.FitLabel("Label", play.Transform, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Centre, new Vector2(580, 170),
+            Vector2.Zero, 100, Color.White, bold: true);
+        play.Transform.TweenScale(1.05f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+
+        var options = MenuKit.IconButton("ButtonOptions", canvas, "options/icon_gear", MenuKit.Bottom, 170, new Vector2(-360, 170), Palette.Letters[0]);
+        var flags = MenuKit.IconButton("ButtonFlags", canvas, "options/icon_globe", MenuKit.Bottom, 170, new Vector2(360, 170), Palette.Letters[4]);
+        // The coin offers are not in this build yet: the button waits, hidden, so it can lead nowhere.
+        var cash = MenuKit.IconButton("ButtonGetMoreCash", canvas, "options/icon_coins", MenuKit.TopRight, 150, new Vector2(-110, -110), Palette.Gold);
+        cash.SceneObject.SetActive(false);
+
+        var prompt = SceneKit.Button("BackToQuit", canvas, "", MenuKit.Centre, new Vector2(900, 140), new Vector2(0, -560), "ui/panel", new Color(0.08f, 0.12f, 0.25f, 0.92f));
+        MenuKit.FitLabel("Label", prompt.Transform, LocalizationDatabase.TranslateString("loctxt_back_to_quit"), MenuKit.Centre, new Vector2(840, 110),
+            Vector2.Zero, 54, Color.White);
+        var quit = prompt.SceneObject.AddComponent<UI_BackToQuitOverlay>(q => q.button = prompt);
+
+        root.AddComponent<UI_TitleScreen>(t =>
+        {
+            t.buttonPlay = play;
+            t.buttonOptions = options;
+            t.buttonFlags = flags;
+            t.buttonGetMoreCash = cash;
+            t.backToQuitOverlay = quit;
+        });
+        MenuKit.Loader(loadBackgroundScene: false);
+    }
+}

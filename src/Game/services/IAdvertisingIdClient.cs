@@ -1,0 +1,7 @@
+namespace BingoTrails.Services;
+
+/// <summary>Fetches the device's advertising identifier.</summary>
+public interface IAdvertisingIdClient
+{
+    void StartExternally();
+}

@@ -1,0 +1,7 @@
+namespace BingoTrails.Services;
+
+/// <summary>The social-login service.</summary>
+public interface ISocialClient
+{
+    void InitExternally();
+}

@@ -1,0 +1,25 @@
+namespace BingoTrails.Services;
+
+/// <summary>The offline attribution, social, consent and advertising-id services: each call is a line of the event log.</summary>
+public sealed class LocalServiceClients : IAttributionClient, ISocialClient, IConsentClient, IAdvertisingIdClient
+{
+    void IAttributionClient.Start() => LocalEventLog.Append("attribution", "start");
+
+    public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) =>
+        LocalEventLog.Append("attribution", "third_party_sharing", options);
+
+    public void InitExternally() => LocalEventLog.Append("social", "init");
+
+    public void SetConsent(bool adUserData, bool adPersonalization, bool adStorage, bool analyticsStorage) =>
+        LocalEventLog.Append("analytics", "consent", new Dictionary<string, string>
+        {
+            ["ad_user_data"] = Granted(adUserData),
+            ["ad_personalization"] = Granted(adPersonalization),
+            ["ad_storage"] = Granted(adStorage),
+            ["analytics_storage"] = Granted(analyticsStorage),
+        });
+
+    void IAdvertisingIdClient.StartExternally() => LocalEventLog.Append("advertising_id", "fetch");
+
+    private static string Granted(bool granted) => granted ? "granted" : "denied";
+}
