@@ -89,10 +89,11 @@ public static class LandSelectionSceneBuilder
     {
         var overlay = SceneKit.Rect("NewLandUnlocked", canvas, MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero);
         overlay.LocalPosition = UI_NewLandUnlockedOverlay.OffScreen;
+        // Nothing wider than 900 here: at rest, 1000 to the left, it must be wholly off the 1080 canvas.
         var glow = MenuWidgets.Quiet(SceneKit.Image("Glow", overlay, "levelover/stars_burst", MenuKit.Centre, new Vector2(900, 900), new Vector2(0, 60)));
         var panel = MenuWidgets.Quiet(SceneKit.Image("Panel", overlay, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 60)));
         MenuWidgets.Quiet(SceneKit.Image("Token", panel.Transform, "icons/land_token", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 170)));
-        MenuWidgets.BoldLabel("Text", panel.Transform, LocalizationDatabase.TranslateString("loctxt_new_land_unlocked"), MenuKit.Centre, new Vector2(600, 90), new Vector2(0, 18), 56, Color.White);
+        MenuWidgets.BoldLabel("Text", panel.Transform, LocalizationDatabase.TranslateString("loctxt_new_land_unlocked"), MenuKit.Centre, new Vector2(560, 86), new Vector2(0, 20), 56, Color.White);
         var sound = SceneKit.SoundPlayer(overlay, "Unlocked", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/reward");
         overlay.SceneObject.AddComponent<UI_NewLandUnlockedOverlay>(o =>
         {
