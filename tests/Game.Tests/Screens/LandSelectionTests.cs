@@ -86,6 +86,18 @@ public sealed class LandSelectionTests : GameTestBase
     }
 
     [Fact]
+    public void On_the_first_visit_of_the_day_a_land_leads_through_the_wheel_which_is_told_to_go_on_to_the_map()
+    {
+        MenuScreens.StandIn(Host, UI_WheelOfFortune.SceneName);
+        GameVars.bingo.saveState.dailyBingoNumberLastDay = GameVars_Bingo.GetUTCDayIndex() - 1;
+        MenuScreens.Open(Host, SceneNames.LandSelection);
+        Host.Press("Land1Button");
+        MenuScreens.WaitForScreen(Host, UI_WheelOfFortune.SceneName);
+        Assert.Equal(Map, UI_WheelOfFortune.nextScreenName);
+        Assert.Equal(new[] { "UI_TitleScreen" }, GlobalUIController.screenStack);
+    }
+
+    [Fact]
     public void The_new_land_announcement_shows_once_after_the_reveal_for_three_seconds()
     {
         LevelCompleteStats.unlockedNewLand = true;
