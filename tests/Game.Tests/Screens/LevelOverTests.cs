@@ -59,6 +59,7 @@ public sealed class LevelOverTests : GameTestBase
             t += HeadlessHost.DefaultFrame;
         }
         for (int i = 0; i < cards.Count; i++) Assert.Equal(i * 0.5f, appeared[i]!.Value, 0.05f);
+        Assert.NotNull(Page.audioGroup!.GetAudioPlayer("ItemAppear")!.playedClip);
 
         Host.Step(1f);
         Assert.Equal(expected.Select(e => e.Amount.ToString()), cards.Select(c => c.amountText!.Value));
