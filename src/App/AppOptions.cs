@@ -18,6 +18,8 @@ public sealed record AppOptions
           --screenshot PATH     save a PNG of the game view and quit
           --after SECONDS       game time before the screenshot (default 2)
           --quit-after SECONDS  quit after this much game time
+          --results B,K,P,C[,T] take these as the last round's bingos, keys, puzzle pieces, coins and land
+                                tokens (for a look at UI_LevelOver with --scene)
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
           --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
           --autoplay N          play N rounds unattended, print the running figures and quit
@@ -34,6 +36,7 @@ public sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     public float ScreenshotDelay { get; init; } = DefaultScreenshotDelay;
     public float? QuitAfter { get; init; }
+    public int[]? Results { get; init; }
     public bool Headless { get; init; }
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
@@ -63,6 +66,7 @@ public sealed record AppOptions
                 case "--screenshot": o = o with { ScreenshotPath = Value() }; break;
                 case "--after": o = o with { ScreenshotDelay = Seconds(name, Value()) }; afterGiven = true; break;
                 case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;
+                case "--results": o = o with { Results = ResultFigures(Value()) }; break;
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
@@ -84,6 +88,13 @@ public sealed record AppOptions
         if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
             throw new UsageException($"{name} needs a whole number from {min} to {max}, not '{value}'");
         return n;
+    }
+
+    private static int[] ResultFigures(string value)
+    {
+        var parts = value.Split(',');
+        if (parts.Length is not (4 or 5)) throw new UsageException($"--results takes four or five numbers separated by commas, not '{value}'");
+        return Array.ConvertAll(parts, p => Count("--results", p, 0, 1_000_000));
     }
 
     private static (string Name, string? Inline) Split(string arg)

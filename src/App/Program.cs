@@ -143,8 +143,19 @@ public static class Program
             runtime.Shutdown();
             return false;
         }
+        if (options.Results is { } figures) SetResults(figures);
         runtime.AddSystem(new ScriptedRun(options, requestScreenshot));
         SceneManager.LoadScene(start);
         return true;
+    }
+
+    /// <summary>The last round's results as the level over screen reads them.</summary>
+    private static void SetResults(int[] figures)
+    {
+        BingoTrails.Round.LevelCompleteStats.levelTotalBingos = figures[0];
+        BingoTrails.Round.LevelCompleteStats.levelKeys = figures[1];
+        BingoTrails.Round.LevelCompleteStats.levelPuzzlePieces = figures[2];
+        BingoTrails.Round.LevelCompleteStats.levelCash = figures[3];
+        BingoTrails.Round.LevelCompleteStats.levelLandTokens = figures.Length > 4 ? figures[4] : 0;
     }
 }

@@ -55,8 +55,19 @@ public class AppOptionsTests
     [InlineData("--playthrough", "0")]
     [InlineData("--playthrough", "2", "--autoplay", "3")]
     [InlineData("--playthrough", "2", "--scene", "UI_Powerups")]
+    [InlineData("--results", "1,2,3")]
+    [InlineData("--results", "1,2,3,4,5,6")]
+    [InlineData("--results", "1,-2,3,4")]
+    [InlineData("--results", "1,,3,4")]
     public void BadCommandLinesAreRefused(params string[] args)
     {
         Assert.Throws<UsageException>(() => AppOptions.Parse(args));
+    }
+
+    [Fact]
+    public void ResultsAreReadAsFourOrFiveFigures()
+    {
+        Assert.Equal(new[] { 3, 2, 1, 250 }, AppOptions.Parse(new[] { "--results", "3,2,1,250" }).Results);
+        Assert.Equal(new[] { 3, 2, 1, 250, 6 }, AppOptions.Parse(new[] { "--results=3,2,1,250,6" }).Results);
     }
 }

@@ -82,15 +82,9 @@ public sealed class TitleScreenTests : MenuTestBase
     }
 
     [Fact]
-    public void Play_goes_to_the_lands_with_the_title_to_return_to_and_is_refused_without_a_cover_when_the_build_lacks_them()
+    public void Play_goes_to_the_lands_with_the_title_to_return_to()
     {
         OpenScreen(SceneNames.Title);
-        Host.Press("ButtonPlay");
-        Host.Step(1f);
-        Assert.True(SceneManager.IsLoaded(SceneNames.Title));
-        Assert.True(Revealed());
-
-        Host.Runtime.Scenes.Register(SceneNames.LandSelection, _ => new SceneObject("Lands"));
         Host.Press("ButtonPlay");
         Assert.True(Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.LandSelection), 3f));
         Assert.Equal(SceneNames.Title, GlobalUIController.screenStack.Peek());

@@ -1,0 +1,82 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.Presentation;
+using BingoTrails.Progression;
+using BingoTrails.Screens;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// The level over screen: the level's banner on a turning burst of stars, a row of four result cards (five when
+/// land tokens were found) that pop in one after another, and the next button.
+/// </summary>
+public static class LevelOverSceneBuilder
+{
+    public static readonly Vector2 CardSize = new(220, 300);
+
+    /// <summary>Card icons by type: bingos, keys, coins, puzzle pieces, land tokens.</summary>
+    public static readonly string[] IconNames = { "icons/line", "icons/key", "icons/coin", "icons/puzzle_piece", "icons/land_token" };
+    public static readonly string[] LabelKeys = { "loctxt_stat_bingos", "loctxt_stat_keys", "loctxt_stat_coins", "loctxt_stat_pieces", "loctxt_stat_tokens" };
+
+    // A pop: from nothing past full size and back, in a third of a second.
+    private static readonly AnimationCurve PopCurve = new(new Keyframe(0, 0), new Keyframe(0.7f, 1.12f), new Keyframe(1, 1));
+
+    [SceneBuilder(SceneNames.LevelOver)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.PageRoot(SceneNames.LevelOver);
+        var page = root.AddComponent<UI_LevelOver>();
+
+        var sounds = root.AddComponent<AudioPlayerGroup>();
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "ItemAppear", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/ball_appear"));
+        page.audioGroup = sounds;
+
+        var burst = MenuWidgets.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 540)));
+        burst.Transform.TweenRotateZ(-360f, 40f).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
+        var banner = MenuWidgets.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 540)));
+        page.titleText = MenuWidgets.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(560, 90), new Vector2(0, 34), 60, Color.White);
+
+        var row4 = SceneKit.Rect("StatCards4", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
+        for (int i = 0; i < 4; i++) page.statCards4.Add(Card(row4, i, new Vector2(-393 + 262 * i, 0), 1.15f));
+        var row5 = SceneKit.Rect("StatCards5", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
+        for (int i = 0; i < 5; i++) page.statCards5.Add(Card(row5, i, new Vector2(-420 + 210 * i, 0), 0.9f));
+        page.statCardLayout4 = row4.SceneObject;
+        page.statCardLayout5 = row5.SceneObject;
+
+        page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, LocalizationDatabase.TranslateString("loctxt_next"), MenuKit.Bottom,
+            new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
+        page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
+        MenuKit.Loader();
+    }
+
+    private static UI_LevelOver_StatCard Card(Transform row, int index, Vector2 pos, float scale)
+    {
+        var card = MenuWidgets.Quiet(SceneKit.Image("StatCard" + (index + 1), row, "levelover/stat_card", MenuKit.Centre, CardSize, pos));
+        var t = card.Transform;
+        var label = MenuWidgets.BoldLabel("Label", t, "", MenuKit.Centre, new Vector2(176, 44), new Vector2(0, 111), 30, Color.White);
+        var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", t, null, MenuKit.Centre, new Vector2(104, 104), new Vector2(0, 2)));
+        icon.PreserveAspect = true;
+        var amount = MenuWidgets.BoldLabel("Amount", t, "", MenuKit.Centre, new Vector2(170, 60), new Vector2(0, -90), 52, Palette.Navy);
+        var countup = card.SceneObject.AddComponent<UI_TextCountup>(c => c.text = amount);
+        var animator = card.SceneObject.AddComponent<UI_Animator>(a =>
+        {
+            a.usingScale = true;
+            a.scaleIsAdditive = false;
+            a.scaleCurve = PopCurve;
+            a.scaleMultiplier = scale;
+            a.scaleTimeOptions = new AnimatorTimeOptions { totalTime = 0.35f };
+        });
+        return card.SceneObject.AddComponent<UI_LevelOver_StatCard>(s =>
+        {
+            s.iconImage = icon;
+            s.amountText = amount;
+            s.labelText = label;
+            s.iconSprites = Array.ConvertAll(IconNames, n => Resources.LoadSprite("sprites/" + n));
+            s.labelKeys = LabelKeys;
+            s.animator = animator;
+            s.countup = countup;
+        });
+    }
+}
