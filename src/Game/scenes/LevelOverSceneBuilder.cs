@@ -45,10 +45,33 @@ public static class LevelOverSceneBuilder
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
 
+        TrailWindow(canvas);
+
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, LocalizationDatabase.TranslateString("loctxt_next"), MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
         MenuKit.Loader();
+    }
+
+    /// <summary>
+    /// A framed window on the quest's map around the level just played: the masked map picture, centred on that
+    /// level's stop, so the player sees where the trail goes next.
+    /// </summary>
+    private static void TrailWindow(Transform canvas)
+    {
+        var size = new Vector2(820, 330);
+        var window = SceneKit.Rect("TrailWindow", canvas, MenuKit.Centre, size, new Vector2(0, -450));
+        var picture = SceneKit.Rect("Trail", window, MenuKit.Centre, size - new Vector2(90, 80), Vector2.Zero).SceneObject.AddComponent<RawImage>();
+        picture.RaycastTarget = false;
+        var bingo = GameVars.bingo;
+        var layout = MapLayout.Load(MapLayout.SetNumber(bingo.saveState.questSetIndex, bingo.saveState.questPathIndex), bingo.totalLevels);
+        var stop = layout.levels[Math.Clamp(bingo.currentLevelIndex, 0, layout.levels.Count - 1)];
+        // The window's aspect over the map's full width, clamped inside the picture; UV y runs from the bottom.
+        float h = (size.Y - 80) / (size.X - 90) * layout.width / layout.height;
+        float centre = 1f - stop.y / layout.height;
+        picture.UvRect = new Rect(0, Math.Clamp(centre - h / 2, 0, 1 - h), 1, h);
+        picture.SceneObject.AddComponent<GetKPBackgroundImage>(g => g.backgroundRawImage = picture);
+        MenuWidgets.Quiet(SceneKit.Image("Frame", window, "lands/land_frame", MenuKit.Centre, size, Vector2.Zero));
     }
 
     private static UI_LevelOver_StatCard Card(Transform row, int index, Vector2 pos, float scale)
