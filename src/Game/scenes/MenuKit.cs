@@ -39,6 +39,10 @@ public static class MenuKit
         var (root, canvas) = PageRoot(name, OverlayOrder + 10 * GlobalUIController.overlayStack.Count);
         var backdrop = SceneKit.Image("Dim", canvas, null, Centre, new Vector2(1080, 1920), Vector2.Zero, new Color(0.04f, 0.06f, 0.12f, dim));
         backdrop.RectTransform.Stretch();
+        // The overlay fades itself in over its first frames; the fader counts frames, so it runs over a paused round too.
+        var group = canvas.SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        canvas.SceneObject.AddComponent<UI_OverlayFader>(f => f.canvasGroup = group);
         return (root, canvas);
     }
 

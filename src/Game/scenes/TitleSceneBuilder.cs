@@ -23,9 +23,11 @@ public static class TitleSceneBuilder
         logo.Transform.TweenLocalMoveY(logo.Transform.LocalPosition.Y + 18, 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var play = SceneKit.Button("ButtonPlay", canvas, "", MenuKit.Centre, new Vector2(640, 210), new Vector2(0, -300), color: Palette.Letters[3]);
-        MenuKit.FitLabel("Label", play.Transform, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Centre, new Vector2(580, 170),
+        var playLabel = MenuKit.FitLabel("Label", play.Transform, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Centre, new Vector2(580, 170),
             Vector2.Zero, 100, Color.White, bold: true);
-        play.Transform.TweenScale(1.05f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        // Play breathes to draw the eye, and its word sinks under the finger when pressed.
+        play.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
+        play.SceneObject.AddComponent<ButtonAnimatorGame>(a => a.optionalLinkedTransform = playLabel.Transform);
 
         var options = MenuKit.IconButton("ButtonOptions", canvas, "options/icon_gear", MenuKit.Bottom, 170, new Vector2(-360, 170), Palette.Letters[0]);
         var flags = MenuKit.IconButton("ButtonFlags", canvas, "options/icon_globe", MenuKit.Bottom, 170, new Vector2(360, 170), Palette.Letters[4]);
