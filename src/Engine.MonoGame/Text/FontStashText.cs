@@ -26,6 +26,18 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
     private float _unitsPerPixel;
     private XnaColor _color;
 
+    // Laid-out lines by text, wrap width and face: steady texts are broken once, not on every frame they are drawn.
+    private const int MaxCachedLayouts = 4096;
+    private readonly Dictionary<(string Text, float Wrap, DynamicSpriteFont Font, float UnitsPerPixel), List<string>> _layouts = new();
+
+    private List<string> Lines(in Face face, string text, float wrapWidth)
+    {
+        var key = (text, wrapWidth, face.Font, face.UnitsPerPixel);
+        if (_layouts.TryGetValue(key, out var lines)) return lines;
+        if (_layouts.Count >= MaxCachedLayouts) _layouts.Clear();
+        return _layouts[key] = TextLayout.BreakLines(text, wrapWidth, face.Width);
+    }
+
     public GraphicsDevice GraphicsDevice => _device ?? throw new InvalidOperationException("Text is drawn only once the window is up");
 
     public void Attach(GraphicsDevice device, QuadBatcher batch)
@@ -37,9 +49,9 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
     public Vector2 Measure(Font font, float size, string text, float wrapWidth = 0f)
     {
         if (!TryFace(font, size, 1f, out var face) || string.IsNullOrEmpty(text)) return Vector2.Zero;
-        var lines = TextLayout.BreakLines(text, wrapWidth, face.Width);
+        var lines = Lines(face, text, wrapWidth);
         float widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, face.Width(line));
+        for (int i = 0; i < lines.Count; i++) widest = MathF.Max(widest, face.Width(lines[i]));
         return new Vector2(widest, lines.Count * face.LineHeight);
     }
 
@@ -51,7 +63,7 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
         float scale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
         if (!(scale > 0f) || !TryFace(cmd.Font, cmd.FontSize, scale, out var face)) return;
 
-        var lines = TextLayout.BreakLines(cmd.Text, cmd.Wrap ? cmd.TextRect.Width : 0f, face.Width);
+        var lines = Lines(face, cmd.Text, cmd.Wrap ? cmd.TextRect.Width : 0f);
         float lineHeight = face.LineHeight * (cmd.LineSpacing > 0f ? cmd.LineSpacing : 1f);
         float top = TextLayout.BlockTop(cmd.TextRect, cmd.Alignment, lineHeight * lines.Count);
 
@@ -60,8 +72,9 @@ internal sealed class FontStashText : ITextMeasurer, IFontStashRenderer2
         _transform = m;
         _unitsPerPixel = face.UnitsPerPixel;
         _color = ColorConvert.Premultiplied(cmd.Color);
-        foreach (var line in lines)
+        for (int i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (line.Length > 0)
             {
                 _lineOrigin = new Vector2(TextLayout.LineLeft(cmd.TextRect, cmd.Alignment, face.Width(line)), top);
