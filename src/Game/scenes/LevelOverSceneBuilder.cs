@@ -3,6 +3,7 @@ using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Presentation;
 using BingoTrails.Progression;
+using BingoTrails.Round;
 using BingoTrails.Screens;
 using BingoTrails.UI;
 
@@ -45,12 +46,36 @@ public static class LevelOverSceneBuilder
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
 
+        RoundTime(root, canvas, sounds.audioPlayers[0]);
         TrailWindow(canvas);
 
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, LocalizationDatabase.TranslateString("loctxt_next"), MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
         MenuKit.Loader();
+    }
+
+    /// <summary>The round's time, counting up once the cards are dealt.</summary>
+    private static void RoundTime(SceneObject root, Transform canvas, AudioPlayer sound)
+    {
+        var pill = MenuWidgets.Quiet(SceneKit.Image("RoundTime", canvas, "map/label_pill", MenuKit.Centre, new Vector2(620, 90), new Vector2(0, 300)));
+        MenuWidgets.BoldLabel("Label", pill.Transform, LocalizationDatabase.TranslateString("loctxt_round_time"), MenuKit.Centre,
+            new Vector2(360, 70), new Vector2(-100, 0), 40, Color.White);
+        var value = MenuWidgets.BoldLabel("Value", pill.Transform, "", MenuKit.Centre, new Vector2(220, 70), new Vector2(180, 0), 44, Palette.Gold);
+        var countup = value.SceneObject.AddComponent<UI_TextCountup>(c =>
+        {
+            c.text = value;
+            c.format = UI_TextCountup.Format.TimeFloat;
+            c.timeStringFormat = OvUtils.TimeStringFormat.Format_0_00_0;
+            c.variable = nameof(LevelCompleteStats.levelTime);
+        });
+        root.AddComponent<UI_TextCountupHolder>(h =>
+        {
+            h.textCountups = new[] { countup };
+            // After the last card has come in.
+            h.itemAppearInitialDelay = 2.5f;
+            h.countupAudio = sound;
+        });
     }
 
     /// <summary>

@@ -141,6 +141,8 @@ public sealed class MenuLoopTests : GameTestBase
         var figures = new List<int> { LevelCompleteStats.levelTotalBingos, LevelCompleteStats.levelKeys, LevelCompleteStats.levelPuzzlePieces, LevelCompleteStats.levelCash };
         if (LevelCompleteStats.levelLandTokens != 0) figures.Add(LevelCompleteStats.levelLandTokens);
         Assert.Equal(figures.Select(f => f.ToString()), shown.Select(c => c.amountText!.Value));
+        Assert.Equal(OvUtils.FloatToTimeString(LevelCompleteStats.levelTime, OvUtils.TimeStringFormat.Format_0_00_0),
+            SceneObject.Find("RoundTime")!.GetComponentInChildren<UI_TextCountup>()!.text!.Value);
         // No back button here: Escape leaves the player on the results.
         Host.PressKey(KeyCode.Escape);
         Host.Step(0.5f);
