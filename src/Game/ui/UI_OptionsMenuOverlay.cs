@@ -36,7 +36,8 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
         if (buttonBack != null)
         {
             buttonBack.DisableStandardControls();
-            UIHelper.AddButton(buttonBack.GetButton(), BackPressed);
+            // The back button's own wiring already plays the click.
+            UIHelper.AddButton(buttonBack.GetButton(), BackPressed, playClickSound: false);
             controllerBackButtonGO = buttonBack.SceneObject;
         }
         ReadMarkers();
