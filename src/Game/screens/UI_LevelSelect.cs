@@ -151,6 +151,10 @@ public sealed class UI_LevelSelect : UI_Screen_Base
             bingo.saveState.numKeys = PrizeKeys;
             // Until the chests overlay spends them, the keys are saved here so a quit does not lose them.
             SaveData.LocalSaveAll();
+            GlobalUIController.genericNotificationTitle = LocalizationDatabase.TranslateString("loctxt_prize_keys_title");
+            GlobalUIController.genericNotificationMessage = LocalizationDatabase.TranslateString("loctxt_prize_keys_message");
+            GlobalUIController.genericNotificationTime = 3f;
+            StartOverlay(Scenes.SceneNames.GenericNotificationOverlay);
             return;
         }
         if (b.locked) return;

@@ -64,6 +64,9 @@ public sealed class LevelMapPressTests : LevelSelectFixture
         var saved = SavedFile();
         Assert.Equal(3, saved.numKeys);
         Assert.True(saved.levelBonusesHaveBeenTaken[5]);
+        // A notice says where the keys went, then goes by itself.
+        Assert.True(Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.GenericNotificationOverlay), 1f));
+        Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.GenericNotificationOverlay), 4f));
 
         Save.numKeys = 0;
         Host.Press("Level6");
