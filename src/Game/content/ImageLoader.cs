@@ -44,7 +44,6 @@ public sealed class ImageLoader : Component
     public IEnumerator LoadJpegCR(string fileName, Action<Texture2D?> callback) => LoadTextureCR(fileName, ".jpg", callback);
     public void LoadPNG(string fileName, Action<Texture2D?> callback) => RunNow(LoadPNGCR(fileName, callback));
     public IEnumerator LoadPNGCR(string fileName, Action<Texture2D?> callback) => LoadTextureCR(fileName, ".png", callback);
-    public void LoadPNGSprite(string fileName, Action<Sprite?> callback) => RunNow(LoadPNGSpriteCR(fileName, callback));
 
     /// <summary>
     /// Starts a routine on this loader, so it outlives the caller's scene. A cached answer comes back inside this call,
@@ -99,17 +98,6 @@ public sealed class ImageLoader : Component
         var request = Engine.Content.ReadTextAsync(path);
         yield return request;
         if (request.Error == null && request.Text != null) callback(request.Text);
-    }
-
-    public void FileExists(string fileName, string extension, Action<bool> callback) => StartCoroutine(FileExistsCR(fileName, extension, callback));
-
-    public IEnumerator FileExistsCR(string fileName, string extension, Action<bool> callback)
-    {
-        var path = GetFullPath(fileName, extension);
-        Log.Info("total path " + path);
-        var request = Engine.Content.ReadBytesAsync(path);
-        yield return request;
-        callback(request.Error == null);
     }
 
     public static bool FileExistsBlocking(string fileName, string extension)

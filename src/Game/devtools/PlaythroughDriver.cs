@@ -209,11 +209,6 @@ public sealed class PlaythroughDriver : EngineSystem
             ("puzzle pieces", s.numPuzzlePiecesOwned.ToString(CultureInfo.InvariantCulture)),
             ("game time (s)", _gameTime.ToString("0.0", CultureInfo.InvariantCulture)),
         };
-        int w = rows.Max(r => r.Name.Length), v = rows.Max(r => r.Value.Length);
-        var sb = new System.Text.StringBuilder();
-        sb.Append("| ").Append("figure".PadRight(w)).Append(" | ").Append("value".PadLeft(v)).Append(" |\n");
-        sb.Append("|-").Append(new string('-', w)).Append("-|-").Append(new string('-', v)).Append(":|\n");
-        foreach (var (name, value) in rows) sb.Append("| ").Append(name.PadRight(w)).Append(" | ").Append(value.PadLeft(v)).Append(" |\n");
-        return sb.ToString();
+        return AutoplayReport.Table(rows);
     }
 }

@@ -27,6 +27,12 @@ public static class AutoplayReport
             ("land tokens", I(c.autoplay_numLandTokens)),
             ("minutes of play", F(c.autoplay_minutesPlayed)),
         };
+        return Table(rows);
+    }
+
+    /// <summary>Figures as a two-column table, names left and values right, one row a line.</summary>
+    public static string Table(IReadOnlyList<(string Name, string Value)> rows)
+    {
         int w = rows.Max(r => r.Name.Length);
         int v = rows.Max(r => r.Value.Length);
         var sb = new StringBuilder();

@@ -26,10 +26,10 @@ public static class LandSelectionSceneBuilder
     {
         var (root, canvas) = MenuKit.PageRoot(SceneNames.LandSelection);
         var page = root.AddComponent<UI_QuestSelection>();
-        MenuWidgets.Heading(canvas, "loctxt_choose_land");
+        MenuKit.Heading(canvas, "loctxt_choose_land");
         page.items.Add(Land(canvas, "Land1Button", new Vector2(0, 360)));
         page.items.Add(Land(canvas, "Land2Button", new Vector2(0, -390)));
-        MenuWidgets.BackButton(canvas, page);
+        MenuKit.ScreenBackButton(canvas, page);
         NewLandOverlay(canvas);
         MenuKit.Loader();
     }
@@ -48,26 +48,26 @@ public static class LandSelectionSceneBuilder
         picture.UvRect = new Rect(0, 0, 1, WindowSize.Y / WindowSize.X * 1080f / 4000f);
 
         var lockGO = SceneKit.Stretch("Lock", t).SceneObject;
-        MenuWidgets.Quiet(SceneKit.Image("Shade", lockGO.Transform, null, MenuKit.Centre, WindowSize, Vector2.Zero, LockShade));
-        MenuWidgets.Quiet(SceneKit.Image("LockIcon", lockGO.Transform, "map/lock", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 70)));
+        MenuKit.Quiet(SceneKit.Image("Shade", lockGO.Transform, null, MenuKit.Centre, WindowSize, Vector2.Zero, LockShade));
+        MenuKit.Quiet(SceneKit.Image("LockIcon", lockGO.Transform, "map/lock", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 70)));
 
-        var frame = MenuWidgets.Quiet(SceneKit.Image("Frame", t, "lands/land_frame", MenuKit.Centre, FrameSize, Vector2.Zero));
+        var frame = MenuKit.Quiet(SceneKit.Image("Frame", t, "lands/land_frame", MenuKit.Centre, FrameSize, Vector2.Zero));
         button.TargetGraphic = frame;
 
         var meter = SceneKit.Rect("Meter", t, MenuKit.Centre, new Vector2(600, 60), new Vector2(20, -80)).SceneObject;
-        MenuWidgets.Quiet(SceneKit.Image("Back", meter.Transform, "lands/token_meter_back", MenuKit.Centre, new Vector2(600, 60), Vector2.Zero));
-        var fill = MenuWidgets.Quiet(SceneKit.Image("Fill", meter.Transform, "lands/token_meter_fill", MenuKit.Centre, new Vector2(600, 60), Vector2.Zero));
+        MenuKit.Quiet(SceneKit.Image("Back", meter.Transform, "lands/token_meter_back", MenuKit.Centre, new Vector2(600, 60), Vector2.Zero));
+        var fill = MenuKit.Quiet(SceneKit.Image("Fill", meter.Transform, "lands/token_meter_fill", MenuKit.Centre, new Vector2(600, 60), Vector2.Zero));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        var meterIcon = MenuWidgets.Quiet(SceneKit.Image("Token", meter.Transform, "icons/land_token", MenuKit.Centre, new Vector2(96, 96), new Vector2(-320, 0)));
-        var meterText = MenuWidgets.BoldLabel("Count", meter.Transform, "", MenuKit.Centre, new Vector2(560, 56), Vector2.Zero, 40, Color.White);
+        var meterIcon = MenuKit.Quiet(SceneKit.Image("Token", meter.Transform, "icons/land_token", MenuKit.Centre, new Vector2(96, 96), new Vector2(-320, 0)));
+        var meterText = MenuKit.BoldLabel("Count", meter.Transform, "", MenuKit.Centre, new Vector2(560, 56), Vector2.Zero, 40, Color.White);
 
-        var titlePill = MenuWidgets.Quiet(SceneKit.Image("TitlePill", t, "map/label_pill", MenuKit.Centre, new Vector2(620, 100), new Vector2(0, -FrameSize.Y / 2 + 10)));
-        var title = MenuWidgets.BoldLabel("Title", titlePill.Transform, "", MenuKit.Centre, new Vector2(570, 84), Vector2.Zero, 54, Color.White);
+        var titlePill = MenuKit.Quiet(SceneKit.Image("TitlePill", t, "map/label_pill", MenuKit.Centre, new Vector2(620, 100), new Vector2(0, -FrameSize.Y / 2 + 10)));
+        var title = MenuKit.BoldLabel("Title", titlePill.Transform, "", MenuKit.Centre, new Vector2(570, 84), Vector2.Zero, 54, Color.White);
 
-        var badge = MenuWidgets.Quiet(SceneKit.Image("BonusBadge", t, "ui/button", MenuKit.Centre, new Vector2(440, 84), new Vector2(0, FrameSize.Y / 2 - 10), Palette.Letters[3]));
-        var info = MenuWidgets.BoldLabel("Bonus", badge.Transform, "", MenuKit.Centre, new Vector2(400, 70), new Vector2(0, 4), 40, Color.White);
+        var badge = MenuKit.Quiet(SceneKit.Image("BonusBadge", t, "ui/button", MenuKit.Centre, new Vector2(440, 84), new Vector2(0, FrameSize.Y / 2 - 10), Palette.Letters[3]));
+        var info = MenuKit.BoldLabel("Bonus", badge.Transform, "", MenuKit.Centre, new Vector2(400, 70), new Vector2(0, 4), 40, Color.White);
 
         var item = area.SceneObject.AddComponent<UI_QuestSelectionItem>(i =>
         {
@@ -90,10 +90,10 @@ public static class LandSelectionSceneBuilder
         var overlay = SceneKit.Rect("NewLandUnlocked", canvas, MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero);
         overlay.LocalPosition = UI_NewLandUnlockedOverlay.OffScreen;
         // Nothing wider than 900 here: at rest, 1000 to the left, it must be wholly off the 1080 canvas.
-        var glow = MenuWidgets.Quiet(SceneKit.Image("Glow", overlay, "levelover/stars_burst", MenuKit.Centre, new Vector2(900, 900), new Vector2(0, 60)));
-        var panel = MenuWidgets.Quiet(SceneKit.Image("Panel", overlay, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 60)));
-        MenuWidgets.Quiet(SceneKit.Image("Token", panel.Transform, "icons/land_token", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 170)));
-        MenuWidgets.BoldLabel("Text", panel.Transform, LocalizationDatabase.TranslateString("loctxt_new_land_unlocked"), MenuKit.Centre, new Vector2(560, 86), new Vector2(0, 20), 56, Color.White);
+        var glow = MenuKit.Quiet(SceneKit.Image("Glow", overlay, "levelover/stars_burst", MenuKit.Centre, new Vector2(900, 900), new Vector2(0, 60)));
+        var panel = MenuKit.Quiet(SceneKit.Image("Panel", overlay, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 60)));
+        MenuKit.Quiet(SceneKit.Image("Token", panel.Transform, "icons/land_token", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 170)));
+        MenuKit.BoldLabel("Text", panel.Transform, LocalizationDatabase.TranslateString("loctxt_new_land_unlocked"), MenuKit.Centre, new Vector2(560, 86), new Vector2(0, 20), 56, Color.White);
         var sound = SceneKit.SoundPlayer(overlay, "Unlocked", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/reward");
         overlay.SceneObject.AddComponent<UI_NewLandUnlockedOverlay>(o =>
         {

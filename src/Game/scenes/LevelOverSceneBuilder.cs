@@ -34,10 +34,10 @@ public static class LevelOverSceneBuilder
         sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "ItemAppear", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/ball_appear"));
         page.audioGroup = sounds;
 
-        var burst = MenuWidgets.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 540)));
+        var burst = MenuKit.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 540)));
         burst.Transform.TweenRotateZ(-360f, 40f).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
-        var banner = MenuWidgets.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 540)));
-        page.titleText = MenuWidgets.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(560, 90), new Vector2(0, 34), 60, Color.White);
+        var banner = MenuKit.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 540)));
+        page.titleText = MenuKit.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(560, 90), new Vector2(0, 34), 60, Color.White);
 
         var row4 = SceneKit.Rect("StatCards4", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
         for (int i = 0; i < 4; i++) page.statCards4.Add(Card(row4, i, new Vector2(-393 + 262 * i, 0), 1.15f));
@@ -58,10 +58,10 @@ public static class LevelOverSceneBuilder
     /// <summary>The round's time, counting up once the cards are dealt.</summary>
     private static void RoundTime(SceneObject root, Transform canvas, AudioPlayer sound)
     {
-        var pill = MenuWidgets.Quiet(SceneKit.Image("RoundTime", canvas, "map/label_pill", MenuKit.Centre, new Vector2(620, 90), new Vector2(0, 300)));
-        MenuWidgets.BoldLabel("Label", pill.Transform, LocalizationDatabase.TranslateString("loctxt_round_time"), MenuKit.Centre,
+        var pill = MenuKit.Quiet(SceneKit.Image("RoundTime", canvas, "map/label_pill", MenuKit.Centre, new Vector2(620, 90), new Vector2(0, 300)));
+        MenuKit.BoldLabel("Label", pill.Transform, LocalizationDatabase.TranslateString("loctxt_round_time"), MenuKit.Centre,
             new Vector2(360, 70), new Vector2(-100, 0), 40, Color.White);
-        var value = MenuWidgets.BoldLabel("Value", pill.Transform, "", MenuKit.Centre, new Vector2(220, 70), new Vector2(180, 0), 44, Palette.Gold);
+        var value = MenuKit.BoldLabel("Value", pill.Transform, "", MenuKit.Centre, new Vector2(220, 70), new Vector2(180, 0), 44, Palette.Gold);
         var countup = value.SceneObject.AddComponent<UI_TextCountup>(c =>
         {
             c.text = value;
@@ -96,17 +96,17 @@ public static class LevelOverSceneBuilder
         float centre = 1f - stop.y / layout.height;
         picture.UvRect = new Rect(0, Math.Clamp(centre - h / 2, 0, 1 - h), 1, h);
         picture.SceneObject.AddComponent<GetKPBackgroundImage>(g => g.backgroundRawImage = picture);
-        MenuWidgets.Quiet(SceneKit.Image("Frame", window, "lands/land_frame", MenuKit.Centre, size, Vector2.Zero));
+        MenuKit.Quiet(SceneKit.Image("Frame", window, "lands/land_frame", MenuKit.Centre, size, Vector2.Zero));
     }
 
     private static UI_LevelOver_StatCard Card(Transform row, int index, Vector2 pos, float scale)
     {
-        var card = MenuWidgets.Quiet(SceneKit.Image("StatCard" + (index + 1), row, "levelover/stat_card", MenuKit.Centre, CardSize, pos));
+        var card = MenuKit.Quiet(SceneKit.Image("StatCard" + (index + 1), row, "levelover/stat_card", MenuKit.Centre, CardSize, pos));
         var t = card.Transform;
-        var label = MenuWidgets.BoldLabel("Label", t, "", MenuKit.Centre, new Vector2(176, 44), new Vector2(0, 111), 30, Color.White);
-        var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", t, null, MenuKit.Centre, new Vector2(104, 104), new Vector2(0, 2)));
+        var label = MenuKit.BoldLabel("Label", t, "", MenuKit.Centre, new Vector2(176, 44), new Vector2(0, 111), 30, Color.White);
+        var icon = MenuKit.Quiet(SceneKit.Image("Icon", t, null, MenuKit.Centre, new Vector2(104, 104), new Vector2(0, 2)));
         icon.PreserveAspect = true;
-        var amount = MenuWidgets.BoldLabel("Amount", t, "", MenuKit.Centre, new Vector2(170, 60), new Vector2(0, -90), 52, Palette.Navy);
+        var amount = MenuKit.BoldLabel("Amount", t, "", MenuKit.Centre, new Vector2(170, 60), new Vector2(0, -90), 52, Palette.Navy);
         var countup = card.SceneObject.AddComponent<UI_TextCountup>(c => c.text = amount);
         var animator = card.SceneObject.AddComponent<UI_Animator>(a =>
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.UI;
 
@@ -6,8 +7,9 @@ namespace BingoTrails.Scenes;
 
 /// <summary>
 /// What every menu scene is made of: a page root with its canvas, the cover with the screen's loader, and the dimmed
-/// backdrop of an overlay. Screens draw at <see cref="ScreenOrder"/>, overlays above them (each nested overlay above
-/// the one that opened it), the cover above all.
+/// backdrop of an overlay, and the pieces the pages share (back buttons, fitted labels, headings, icon buttons).
+/// Screens draw at <see cref="ScreenOrder"/>, overlays above them (each nested overlay above the one that opened it),
+/// the cover above all.
 /// </summary>
 public static class MenuKit
 {
@@ -96,5 +98,42 @@ public static class MenuKit
         label.MinSize = MathF.Min(fontSize, 24f);
         if (bold) label.Font = Resources.LoadFont("fonts/Bold");
         return label;
+    }
+
+    public static readonly Color ShadowNavy = Color.FromHex("#1b2a4acc");
+
+    /// <summary>The round back button in the top left corner; the page's back key presses it.</summary>
+    public static Button ScreenBackButton(Transform canvas, UI_Screen_Base page)
+    {
+        var button = SceneKit.Button("ButtonBack", canvas, "", TopLeft, new Vector2(140, 140), new Vector2(100, -100), "ui/button_round", Palette.Letters[0]);
+        var arrow = SceneKit.Image("Arrow", button.Transform, "ui/arrow", Centre, new Vector2(84, 84), Vector2.Zero);
+        arrow.RaycastTarget = false;
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        button.SceneObject.AddComponent<UI_Generic_Screen_BackButton>();
+        page.controllerBackButtonGO = button.SceneObject;
+        return button;
+    }
+
+    /// <summary>A bold one-line label that shrinks to fit its rect, for texts whose length varies by language.</summary>
+    public static Text BoldLabel(string name, Transform parent, string text, Vector2 anchor, Vector2 size, Vector2 pos, float maxSize, Color color)
+    {
+        var t = FitLabel(name, parent, text, anchor, size, pos, maxSize, color, bold: true);
+        t.Wrap = false;
+        return t;
+    }
+
+    /// <summary>A heading on a dark pill, centred at the top of the page.</summary>
+    public static Text Heading(Transform canvas, string key, float y = -100f, float width = 640f)
+    {
+        var pill = SceneKit.Image("HeadingPill", canvas, "map/label_pill", Top, new Vector2(width, 110), new Vector2(0, y));
+        pill.RaycastTarget = false;
+        return BoldLabel("Heading", pill.Transform, LocalizationDatabase.TranslateString(key), Centre, new Vector2(width - 60, 90), Vector2.Zero, 56, Color.White);
+    }
+
+    /// <summary>A picture that leaves presses to what lies under it.</summary>
+    public static Image Quiet(Image image)
+    {
+        image.RaycastTarget = false;
+        return image;
     }
 }

@@ -37,7 +37,7 @@ public static class PowerupSlotBuilder
 
         var shown = SceneKit.Stretch("Powerup", root).SceneObject;
         var icon = Quiet(SceneKit.Image("Icon", shown.Transform, null, Centre, new Vector2(200, 200), new Vector2(0, FrameY)));
-        var powerupName = MenuWidgets.BoldLabel("Name", shown.Transform, "", Centre, new Vector2(290, 52), new Vector2(0, -134), 36, Palette.Navy);
+        var powerupName = MenuKit.BoldLabel("Name", shown.Transform, "", Centre, new Vector2(290, 52), new Vector2(0, -134), 36, Palette.Navy);
 
         var blur = SceneKit.Stretch("Blur", root).SceneObject;
         var window = SceneKit.Rect("Window", blur.Transform, Centre, WindowSize, new Vector2(0, FrameY));
@@ -61,7 +61,7 @@ public static class PowerupSlotBuilder
 
         var buy = SceneKit.Rect("Buy", root, Centre, new Vector2(220, 80), new Vector2(0, -258)).SceneObject;
         Quiet(SceneKit.Image("Tag", buy.Transform, "powerups_screen/price_tag", Centre, new Vector2(220, 80), Vector2.Zero));
-        var price = MenuWidgets.BoldLabel("Price", buy.Transform, "", Centre, new Vector2(130, 64), new Vector2(30, 0), 46, Palette.Navy);
+        var price = MenuKit.BoldLabel("Price", buy.Transform, "", Centre, new Vector2(130, 64), new Vector2(30, 0), 46, Palette.Navy);
 
         // No words here: the struck-out coin of the tag says it, in every language.
         var notEnough = SceneKit.Rect("NotEnoughCash", root, Centre, new Vector2(60, 60), new Vector2(-60, -258)).SceneObject;

@@ -25,10 +25,10 @@ public static class PowerupsSceneBuilder
         var (root, canvas) = MenuKit.PageRoot(SceneNames.Powerups);
         var page = root.AddComponent<UI_Powerups>();
 
-        var backdrop = MenuWidgets.Quiet(SceneKit.Image("Backdrop", canvas, "powerups_screen/screen_bg", MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero));
+        var backdrop = MenuKit.Quiet(SceneKit.Image("Backdrop", canvas, "powerups_screen/screen_bg", MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero));
         backdrop.RectTransform.Stretch();
 
-        MenuWidgets.Heading(canvas, "loctxt_powerups_title", -250f, 720f);
+        MenuKit.Heading(canvas, "loctxt_powerups_title", -250f, 720f);
         CashBox(canvas);
 
         var sfx = GameVars.Mixer?.FindGroup("SFX");
@@ -44,36 +44,36 @@ public static class PowerupsSceneBuilder
         page.buttonPlay = SceneKit.Button("ButtonPlay", canvas, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 170), color: Palette.Letters[3], fontSize: 72);
         page.buttonPlay.SceneObject.AddComponent<ButtonAnimator>();
-        MenuWidgets.BackButton(canvas, page);
+        MenuKit.ScreenBackButton(canvas, page);
         MenuKit.Loader();
     }
 
     /// <summary>The coins in the top right corner, on a dark pill with the coin beside the number.</summary>
     private static void CashBox(Transform canvas)
     {
-        var pill = MenuWidgets.Quiet(SceneKit.Image("Cash", canvas, "map/label_pill", MenuKit.TopRight, new Vector2(230, 96), new Vector2(-150, -100)));
-        MenuWidgets.Quiet(SceneKit.Image("Coin", pill.Transform, "icons/coin", MenuKit.Centre, new Vector2(90, 90), new Vector2(-100, 0)));
-        var amount = MenuWidgets.BoldLabel("Amount", pill.Transform, "", MenuKit.Centre, new Vector2(150, 70), new Vector2(25, 0), 48, Palette.Gold);
+        var pill = MenuKit.Quiet(SceneKit.Image("Cash", canvas, "map/label_pill", MenuKit.TopRight, new Vector2(230, 96), new Vector2(-150, -100)));
+        MenuKit.Quiet(SceneKit.Image("Coin", pill.Transform, "icons/coin", MenuKit.Centre, new Vector2(90, 90), new Vector2(-100, 0)));
+        var amount = MenuKit.BoldLabel("Amount", pill.Transform, "", MenuKit.Centre, new Vector2(150, 70), new Vector2(25, 0), 48, Palette.Gold);
         pill.SceneObject.AddComponent<CashLabel>(c => c.text = amount);
     }
 
     /// <summary>Three columns of two entries, one per powerup of the database.</summary>
     private static void HelpBox(Transform canvas, UI_Powerups page)
     {
-        var panel = MenuWidgets.Quiet(SceneKit.Image("HelpBox", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 450), new Vector2(0, -300), HelpTint));
-        MenuWidgets.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_powerup_chances"), MenuKit.Top,
+        var panel = MenuKit.Quiet(SceneKit.Image("HelpBox", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 450), new Vector2(0, -300), HelpTint));
+        MenuKit.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_powerup_chances"), MenuKit.Top,
             new Vector2(880, 70), new Vector2(0, -50), 44, Palette.Navy);
         int count = GlobalDatabase.GetAsset().powerupDatabase.items.Length;
         for (int i = 0; i < count; i++)
         {
             var pos = new Vector2(-228 + 456 * (i % 2), 75 - 105 * (i / 2));
             var entry = SceneKit.Rect("HelpItem" + (i + 1), panel.Transform, MenuKit.Centre, new Vector2(440, 104), pos);
-            var icon = MenuWidgets.Quiet(SceneKit.Image("Icon", entry, null, MenuKit.Centre, new Vector2(96, 96), new Vector2(-166, 0)));
+            var icon = MenuKit.Quiet(SceneKit.Image("Icon", entry, null, MenuKit.Centre, new Vector2(96, 96), new Vector2(-166, 0)));
             icon.PreserveAspect = true;
-            var name = MenuWidgets.BoldLabel("Name", entry, "", MenuKit.Centre, new Vector2(244, 80), new Vector2(6, 0), 32, Palette.Navy);
+            var name = MenuKit.BoldLabel("Name", entry, "", MenuKit.Centre, new Vector2(244, 80), new Vector2(6, 0), 32, Palette.Navy);
             name.MinSize = 18;
             name.Alignment = TextAnchor.MiddleLeft;
-            var freq = MenuWidgets.BoldLabel("Chance", entry, "", MenuKit.Centre, new Vector2(84, 60), new Vector2(182, 0), 36, Palette.Letters[1]);
+            var freq = MenuKit.BoldLabel("Chance", entry, "", MenuKit.Centre, new Vector2(84, 60), new Vector2(182, 0), 36, Palette.Letters[1]);
             page.helpBoxItems.Add(entry.SceneObject.AddComponent<UI_Powerup_HelpBoxItem>(h =>
             {
                 h.index = i;

@@ -13,11 +13,21 @@ public static class SupportScenesBuilder
         var canvas = SceneKit.OverlayCanvas("BackgroundCanvas", MenuKit.BackgroundOrder);
         var raw = SceneKit.Stretch("Background", canvas.Transform).SceneObject.AddComponent<RawImage>();
         // The sky's colour until the picture arrives, so the reveal never shows a black page.
-        var sky = Palette.Sky;
-        raw.Texture = new Texture2D(1, 1, new[] { (byte)(sky.R * 255), (byte)(sky.G * 255), (byte)(sky.B * 255), (byte)255 }, "sky");
+        raw.Texture = SkyTexture();
         raw.RaycastTarget = false;
         canvas.SceneObject.AddComponent<UI_LoadBackgroundImage>(l => l.backgroundRawImage = raw);
         canvas.SceneObject.AddComponent<Pop_ZoneBackgroundLoader>(z => z.zoneBaseName = SceneNames.ZoneBase);
+    }
+
+    private static Texture2D? _sky;
+
+    static SupportScenesBuilder() => Statics.Register(() => _sky = null);
+
+    /// <summary>One pixel of the sky's colour, made once: every menu screen's background starts with it.</summary>
+    private static Texture2D SkyTexture()
+    {
+        var sky = Palette.Sky;
+        return _sky ??= new Texture2D(1, 1, new[] { (byte)(sky.R * 255), (byte)(sky.G * 255), (byte)(sky.B * 255), (byte)255 }, "sky");
     }
 
     /// <summary>The content loader lives here: the first one stays for the run and later copies remove themselves.</summary>

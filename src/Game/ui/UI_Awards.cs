@@ -37,12 +37,7 @@ public sealed class UI_Awards : UI_Overlay_Base
     public Text[] nameTexts = Array.Empty<Text>(), valueTexts = Array.Empty<Text>();
     public UI_Generic_Overlay_BackButton? buttonBack;
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

@@ -14,12 +14,7 @@ public sealed class UI_ClearSaveGame : UI_Overlay_Base
     public Button? buttonYes, buttonNo;
     public Text? textInfo;
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

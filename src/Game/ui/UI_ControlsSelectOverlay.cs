@@ -13,12 +13,7 @@ public sealed class UI_ControlsSelectOverlay : UI_Overlay_Base
     public Button? buttonClearSaveGame, buttonPrivacyPolicy, buttonSupportPage;
     public UI_CallSpeedButton[] callSpeedButtons = Array.Empty<UI_CallSpeedButton>();
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

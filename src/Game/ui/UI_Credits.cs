@@ -9,12 +9,7 @@ public sealed class UI_Credits : UI_Overlay_Base
     public Button? buttonFernhollow, buttonCobaltreed, buttonOrvanta;
     public UI_Generic_Overlay_BackButton? buttonBack;
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

@@ -9,12 +9,7 @@ public sealed class UI_GenericNotificationOverlay : UI_Overlay_Base
     public float timer;
     public int state;
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

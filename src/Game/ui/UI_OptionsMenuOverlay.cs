@@ -17,12 +17,7 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
     public Vector3 onPosition, offPosition;
     public int state = -1;
 
-    public override void InitOverlay()
-    {
-        if (overlayHasBeenInitialised) return;
-        overlayHasBeenInitialised = true;
-        DoInit();
-    }
+    public override void InitOverlay() => InitOverlayOnce(DoInit);
 
     private void DoInit()
     {

@@ -9,5 +9,16 @@ public class UI_Overlay_Base : UI_Screen_Base
 
     public virtual void InitOverlay() => Log.Error("InitOverlay UI Overlay Base");
 
+    /// <summary>
+    /// Runs the overlay's set-up the first time only: every overlay load asks all open overlays again, and those
+    /// already set up skip it.
+    /// </summary>
+    protected void InitOverlayOnce(Action doInit)
+    {
+        if (overlayHasBeenInitialised) return;
+        overlayHasBeenInitialised = true;
+        doInit();
+    }
+
     public void PopOverlayPressed(SceneObject? go) => GlobalUIController.PopOverlay();
 }
