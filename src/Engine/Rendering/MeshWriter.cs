@@ -4,11 +4,13 @@ namespace BingoTrails.Engine;
 
 /// <summary>
 /// Writes triangles of one texture into a render list, mapping local points to screen pixels through a matrix.
-/// UVs follow the render list (v from the top).
+/// UVs follow the render list (v from the top). Written into a <see cref="VertexHelper"/> instead, points stay local
+/// and v runs from the bottom, as mesh modifiers expect.
 /// </summary>
 public readonly struct MeshWriter
 {
-    private readonly RenderList _list;
+    private readonly RenderList? _list;
+    private readonly VertexHelper? _mesh;
     private readonly Texture2D _texture;
     private readonly Matrix3x2 _toScreen;
     private readonly Color _color;
@@ -23,12 +25,31 @@ public readonly struct MeshWriter
         _clip = clip;
     }
 
+    public MeshWriter(VertexHelper mesh, Texture2D texture, Color color)
+    {
+        _mesh = mesh;
+        _texture = texture;
+        _toScreen = Matrix3x2.Identity;
+        _color = color;
+    }
+
     /// <summary>A local rect with the uv rect spread over it.</summary>
     public void Quad(Rect local, Vector2 uvMin, Vector2 uvMax)
     {
         if (local.Width == 0f || local.Height == 0f) return;
+        if (_mesh != null)
+        {
+            int at = _mesh.currentVertCount;
+            AddMeshVert(new Vector2(local.XMin, local.YMin), new Vector2(uvMin.X, uvMax.Y));
+            AddMeshVert(new Vector2(local.XMin, local.YMax), uvMin);
+            AddMeshVert(new Vector2(local.XMax, local.YMax), new Vector2(uvMax.X, uvMin.Y));
+            AddMeshVert(new Vector2(local.XMax, local.YMin), uvMax);
+            _mesh.AddTriangle(at, at + 1, at + 2);
+            _mesh.AddTriangle(at, at + 2, at + 3);
+            return;
+        }
         var m = _toScreen;
-        _list.AddQuad(_texture,
+        _list!.AddQuad(_texture,
             Vector2.Transform(new Vector2(local.XMin, local.YMin), m),
             Vector2.Transform(new Vector2(local.XMin, local.YMax), m),
             Vector2.Transform(new Vector2(local.XMax, local.YMax), m),
@@ -44,7 +65,18 @@ public readonly struct MeshWriter
     {
         int triangles = points.Length - 2;
         if (triangles <= 0) return;
-        int start = _list.BeginTriangles(_texture, _clip, triangles * 3);
+        if (_mesh != null)
+        {
+            int at = _mesh.currentVertCount;
+            foreach (var p in points)
+            {
+                var r = Make(p, uvSpace, uvMin, uvMax);
+                AddMeshVert(p, r.Uv);
+            }
+            for (int t = 0; t < triangles; t++) _mesh.AddTriangle(at, at + t + 1, at + t + 2);
+            return;
+        }
+        int start = _list!.BeginTriangles(_texture, _clip, triangles * 3);
         var v = _list.VertexSpan(start, triangles * 3);
         for (int t = 0; t < triangles; t++)
         {
@@ -53,6 +85,10 @@ public readonly struct MeshWriter
             v[t * 3 + 2] = Make(points[t + 2], uvSpace, uvMin, uvMax);
         }
     }
+
+    /// <summary>A local point with its render-list uv, flipped to v from the bottom.</summary>
+    private void AddMeshVert(Vector2 p, Vector2 uv) =>
+        _mesh!.AddVert(new Vector3(p, 0f), _color, new Vector4(uv.X, 1f - uv.Y, 0f, 0f));
 
     private Vertex Make(Vector2 p, Rect space, Vector2 uvMin, Vector2 uvMax)
     {

@@ -141,7 +141,10 @@ public sealed class SceneRegistry
     private void Activate(string name, LoadSceneMode mode)
     {
         if (mode == LoadSceneMode.Single)
+        {
             foreach (var s in _loaded.ToArray()) Unload(s);
+            Runtime.Current.Time.MarkLevelLoad();
+        }
         var scene = new Scene(name) { IsLoaded = true };
         _loaded.Add(scene);
         RefreshLoadedList();

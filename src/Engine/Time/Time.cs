@@ -10,6 +10,8 @@ public static class Time
     public static float FixedDeltaTime { get => S.FixedDeltaTime; set => S.FixedDeltaTime = value; }
     public static float TimeScale { get => S.TimeScale; set => S.TimeScale = value; }
     public static float TimeSinceStart => S.Time;
+    /// <summary>Scaled seconds since the last single (replacing) scene load.</summary>
+    public static float TimeSinceLevelLoad => S.TimeSinceLevelLoad;
     public static float UnscaledTime => S.UnscaledTime;
     public static float FixedTime => S.FixedTime;
     public static int FrameCount => S.FrameCount;

@@ -40,6 +40,14 @@ public sealed class TimeState
     public long FixedStepCount { get; private set; }
     public bool InFixedStep { get; internal set; }
 
+    /// <summary>Scaled time at which the last scene that replaced all others was loaded.</summary>
+    public float LevelLoadTime { get; private set; }
+
+    /// <summary>Scaled seconds since the last scene that replaced all others was loaded.</summary>
+    public float TimeSinceLevelLoad => Time - LevelLoadTime;
+
+    internal void MarkLevelLoad() => LevelLoadTime = ScaledTime;
+
     /// <summary>Frames per second the platform aims for; 0 or less means as fast as it can.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -50,8 +50,35 @@ public sealed class Image : Graphic
     protected internal override void Draw(RenderList list, in Matrix3x2 toScreen, Color color, Rect? clip)
     {
         var texture = Sprite?.Texture ?? Texture2D.White;
+        if (!HasMeshModifier())
+        {
+            WriteMesh(new MeshWriter(list, texture, toScreen, color, clip));
+            return;
+        }
+        var mesh = _mesh ??= new VertexHelper();
+        mesh.Clear();
+        WriteMesh(new MeshWriter(mesh, texture, color));
+        var components = SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IMeshModifier modifier && components[i].Enabled) modifier.ModifyMesh(mesh);
+        mesh.Draw(list, texture, toScreen, clip);
+    }
+
+    private VertexHelper? _mesh;
+
+    /// <summary>Whether an enabled mesh modifier sits on this object (walked in place: no allocation).</summary>
+    private bool HasMeshModifier()
+    {
+        var components = SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is IMeshModifier && components[i].Enabled) return true;
+        return false;
+    }
+
+    /// <summary>The plain mesh: the stretched, sliced or filled sprite over <see cref="DrawRect"/>.</summary>
+    private void WriteMesh(MeshWriter w)
+    {
         var (uvMin, uvMax) = Sprite?.UvRect ?? (Vector2.Zero, Vector2.One);
-        var w = new MeshWriter(list, texture, toScreen, color, clip);
         var rect = DrawRect;
         switch (Type)
         {

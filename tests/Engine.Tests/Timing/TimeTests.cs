@@ -59,4 +59,20 @@ public sealed class TimeTests : EngineTestBase
         Time.TimeScale = -1f;
         Assert.Equal(0f, Time.TimeScale);
     }
+
+    [Fact]
+    public void Time_since_level_load_restarts_at_a_replacing_load_but_not_an_added_one()
+    {
+        Host.Runtime.Scenes.Register("A", _ => new SceneObject("a"));
+        Host.Runtime.Scenes.Register("B", _ => new SceneObject("b"));
+        Host.Frame(0.25f);
+        Assert.Equal(0.25f, Time.TimeSinceLevelLoad, 5);
+        SceneManager.LoadScene("A");
+        Assert.Equal(0f, Time.TimeSinceLevelLoad);
+        Host.Frame(0.1f);
+        SceneManager.LoadScene("B", LoadSceneMode.Additive);
+        Host.Frame(0.1f);
+        Assert.Equal(0.2f, Time.TimeSinceLevelLoad, 5);
+        Assert.Equal(0.45f, Time.TimeSinceStart, 5);
+    }
 }
