@@ -5,7 +5,7 @@ using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
-/// <summary>The credits: the three studios' buttons, then the third-party fonts and libraries the game ships with, with their licences.</summary>
+/// <summary>The credits: the three studios' buttons, then the third-party fonts, libraries and pictures the game ships with, with their licences.</summary>
 public static class CreditsSceneBuilder
 {
     /// <summary>What the game ships that others made: name and licence (names are not translated).</summary>
@@ -25,6 +25,11 @@ public static class CreditsSceneBuilder
         ("StbImageSharp", "Unlicense / MIT License"),
     };
 
+    public static readonly (string Name, string Licence)[] Pictures =
+    {
+        ("Twemoji, © Twitter, Inc and other contributors", "CC-BY 4.0"),
+    };
+
     [SceneBuilder(SceneNames.CreditsOverlay)]
     public static void Build(Scene scene)
     {
@@ -41,7 +46,8 @@ public static class CreditsSceneBuilder
         float y = 80;
         y = Section(p, "Fonts", "loctxt_credits_fonts", Fonts, y);
         y = Section(p, "Libraries", "loctxt_credits_libraries", Libraries, y - 20);
-        MenuKit.FitLabel("OwnWork", p, LocalizationDatabase.TranslateString("loctxt_credits_own_work"), MenuKit.Centre, new Vector2(860, 150),
+        y = Section(p, "Pictures", "loctxt_credits_flags", Pictures, y - 20);
+        MenuKit.FitLabel("OwnWork", p, LocalizationDatabase.TranslateString("loctxt_credits_own_work_other"), MenuKit.Centre, new Vector2(860, 150),
             new Vector2(0, y - 70), 38, Palette.Navy);
 
         root.AddComponent<UI_Credits>(c =>
