@@ -5,7 +5,7 @@ using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
-/// <summary>The sliding options menu: a panel that rises from below the screen with a button for each settings page.</summary>
+/// <summary>The sliding options menu: a panel that rises from below the screen with a button for each settings page and the language screen.</summary>
 public static class OptionsMenuSceneBuilder
 {
     [SceneBuilder(SceneNames.ControlsOverlay)]
@@ -24,11 +24,13 @@ public static class OptionsMenuSceneBuilder
             new Vector2(0, 530), 80, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("ButtonBack", panel.Transform, MenuKit.Centre, new Vector2(-350, 530));
 
-        var help = Row("ButtonHelp", panel.Transform, "options/icon_help", "loctxt_help_title", 330, Palette.Letters[0]);
-        var controls = Row("ButtonControls", panel.Transform, "options/icon_gear", "loctxt_settings", 150, Palette.Letters[3]);
-        var awards = Row("ButtonAwards", panel.Transform, "options/icon_trophy", "loctxt_awards", -30, Palette.Letters[4]);
-        var credits = Row("ButtonCredits", panel.Transform, "options/icon_credits", "loctxt_credits", -210, Palette.Letters[0]);
-        var clear = Row("ButtonClearSave", panel.Transform, "options/icon_trash", "loctxt_clear_save", -420, Palette.Letters[1]);
+        var help = Row("ButtonHelp", panel.Transform, "options/icon_help", "loctxt_help_title", 360, Palette.Letters[0]);
+        var controls = Row("ButtonControls", panel.Transform, "options/icon_gear", "loctxt_settings", 190, Palette.Letters[3]);
+        var awards = Row("ButtonAwards", panel.Transform, "options/icon_trophy", "loctxt_awards", 20, Palette.Letters[4]);
+        var credits = Row("ButtonCredits", panel.Transform, "options/icon_credits", "loctxt_credits", -150, Palette.Letters[0]);
+        // Last before clear save, so that over a round, where it is hidden, only the gap above clear save grows.
+        var languages = Row("ButtonLanguages", panel.Transform, "options/icon_globe", "loctxt_language", -320, Palette.Letters[3]);
+        var clear = Row("ButtonClearSave", panel.Transform, "options/icon_trash", "loctxt_clear_save", -480, Palette.Letters[1]);
 
         root.AddComponent<UI_OptionsMenuOverlay>(o =>
         {
@@ -41,6 +43,7 @@ public static class OptionsMenuSceneBuilder
             o.buttonControls = controls;
             o.buttonAwards = awards;
             o.buttonCredits = credits;
+            o.buttonLanguages = languages;
             o.buttonClearSave = clear;
         });
     }

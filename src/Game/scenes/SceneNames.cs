@@ -10,6 +10,7 @@ public static class SceneNames
     public const string Powerups = "UI_Powerups";
     public const string Game = "pop_scene_game_traditional";
     public const string LevelOver = "UI_LevelOver";
+    public const string Languages = "UI_Languages";
     public const string Hud = "Hud";
     public const string RequiredLevelStuff = "RequiredLevelStuff";
     public const string BackgroundScene = "UI_BackgroundScene";

@@ -64,7 +64,13 @@ public static class GlobalUIController
         screenStack.Push(firstScreenName);
     }
 
-    private static void DoLoad() => SceneLoader.Instance?.LoadScene(screenName, LoadSceneMode.Single, () => canPressButton = true);
+    private static void DoLoad()
+    {
+        // The new screen replaces every scene, the open overlays' too.
+        overlayStack.Clear();
+        overlayOwnerStack.Clear();
+        SceneLoader.Instance?.LoadScene(screenName, LoadSceneMode.Single, () => canPressButton = true);
+    }
 
     public static void StartOverlayDontCallThisDirectly(string name, UI_Screen_Base? owner)
     {

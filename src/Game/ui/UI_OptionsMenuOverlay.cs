@@ -10,10 +10,11 @@ namespace BingoTrails.UI;
 public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
 {
     public const float SlideRate = 10f;
+    public const string GameSceneName = "pop_scene_game_traditional";
 
     public SceneObject? sliderMarkerGO, sliderOnMarkerGO, sliderGO;
     public UI_Generic_Overlay_BackButton? buttonBack;
-    public Button? buttonBackground, buttonHelp, buttonControls, buttonClearSave, buttonAwards, buttonCredits;
+    public Button? buttonBackground, buttonHelp, buttonControls, buttonClearSave, buttonAwards, buttonCredits, buttonLanguages;
     public Vector3 onPosition, offPosition;
     public int state = -1;
 
@@ -28,6 +29,9 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
         UIHelper.AddButton(buttonClearSave, ClearLevelsPressed);
         UIHelper.AddButton(buttonAwards, AwardsPressed);
         UIHelper.AddButton(buttonCredits, CreditsPressed);
+        UIHelper.AddButton(buttonLanguages, LanguagesPressed);
+        // The language screen replaces every scene: over a round it would end the round.
+        buttonLanguages?.SceneObject.SetActive(!SceneManager.IsLoaded(GameSceneName));
         if (buttonBack != null)
         {
             buttonBack.DisableStandardControls();
@@ -56,6 +60,7 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
     public void AwardsPressed(SceneObject go) => StartOverlay("UI_AwardsOverlay");
     public void CreditsPressed(SceneObject go) => StartOverlay("UI_CreditsOverlay");
     public void ClearLevelsPressed(SceneObject go) => StartOverlay("UI_ClearSaveGameOverlay");
+    public void LanguagesPressed(SceneObject go) => GlobalUIController.StartScreen("UI_Languages", 0.3f, true);
 
     protected override void Update()
     {

@@ -1,0 +1,76 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.Progression;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// The language screen: a heading, the thirteen waving flags in three columns (in the order of the language
+/// numbers, the last one centred), each with its language's own name beneath it, and the back button.
+/// </summary>
+public static class LanguagesSceneBuilder
+{
+    public const int Columns = 3;
+    public static readonly Vector2 FlagSize = new(250, 180);
+    private static readonly Vector2 CellSize = new(320, 300);
+    private static readonly Color Mark = Palette.Gold;
+
+    [SceneBuilder(SceneNames.Languages)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.PageRoot(SceneNames.Languages);
+        var page = root.AddComponent<UI_Languages>();
+        MenuKit.Heading(canvas, "loctxt_choose_language");
+        int count = (int)Localization_Language.Max;
+        page.flagSprites = new Sprite?[count];
+        for (int k = 0; k < count; k++)
+        {
+            var language = (Localization_Language)k;
+            page.flagSprites[k] = SceneKit.Sprite(FlagSprite(language));
+            page.flagsGroup.AddItem(Item(canvas, language, CellPosition(k, count)));
+        }
+        MenuKit.ScreenBackButton(canvas, page);
+        MenuKit.Loader();
+    }
+
+    public static string FlagSprite(Localization_Language language) => "flags/flag_" + language.ToString().ToLowerInvariant();
+
+    public static string NameKey(Localization_Language language) => "loctxt_lang_" + language.ToString().ToLowerInvariant();
+
+    /// <summary>Rows from the top below the heading; a short last row is centred.</summary>
+    private static Vector2 CellPosition(int k, int count)
+    {
+        int row = k / Columns, col = k % Columns;
+        int inRow = Math.Min(Columns, count - row * Columns);
+        float x = (col - (inRow - 1) / 2f) * CellSize.X;
+        return new Vector2(x, 560 - row * CellSize.Y);
+    }
+
+    private static UI_Languages_Selection Item(Transform canvas, Localization_Language language, Vector2 pos)
+    {
+        var area = SceneKit.Image("Language" + language, canvas, null, MenuKit.Centre, CellSize, pos, new Color(1, 1, 1, 0));
+        var button = area.SceneObject.AddComponent<Button>();
+        var t = area.Transform;
+        var selected = MenuKit.Quiet(SceneKit.Image("Selected", t, "ui/button", MenuKit.Centre, FlagSize + new Vector2(36, 36), new Vector2(0, 40), Mark));
+        var flag = MenuKit.Quiet(SceneKit.Image("Flag", t, null, MenuKit.Centre, FlagSize, new Vector2(0, 40)));
+        flag.Enabled = false;
+        // Taller waves than the default: at this size the default barely shows.
+        flag.SceneObject.AddComponent<FlagImage>(f =>
+        {
+            f.amplitudeX = 5f;
+            f.amplitudeY = 6f;
+        });
+        button.TargetGraphic = flag;
+        var pill = MenuKit.Quiet(SceneKit.Image("NamePill", t, "map/label_pill", MenuKit.Centre, new Vector2(300, 70), new Vector2(0, -105)));
+        MenuKit.BoldLabel("Name", pill.Transform, LocalizationDatabase.TranslateString(NameKey(language)), MenuKit.Centre, new Vector2(270, 56), Vector2.Zero, 40, Color.White);
+        var lockGO = MenuKit.Quiet(SceneKit.Image("Lock", t, "map/lock", MenuKit.Centre, new Vector2(96, 96), new Vector2(0, 40))).SceneObject;
+        return area.SceneObject.AddComponent<UI_Languages_Selection>(s =>
+        {
+            s.button = button;
+            s.flagImage = flag;
+            s.selectedGO = selected.SceneObject;
+            s.lockedGO = lockGO;
+        });
+    }
+}
