@@ -1,0 +1,27 @@
+using System.Text.Json;
+using BingoTrails.Engine;
+using BingoTrails.Services;
+
+namespace BingoTrails.Game.Tests.Content;
+
+/// <summary>What the game sent to the analytics client so far, read back from the local event file.</summary>
+public static class ReportedEvents
+{
+    private static IEnumerable<JsonElement> All(HeadlessHost host)
+    {
+        var path = Path.Combine(host.DataPath, LocalEventLog.FileName);
+        if (!File.Exists(path)) yield break;
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        while (reader.ReadLine() is { } line)
+            if (line.Length > 0) yield return JsonDocument.Parse(line).RootElement;
+    }
+
+    public static List<string> Screens(HeadlessHost host) =>
+        All(host).Where(e => e.GetProperty("event").GetString() == "screen_view")
+            .Select(e => e.GetProperty("params").GetProperty("screen").GetString()!).ToList();
+
+    public static List<string> CrashKeys(HeadlessHost host, string key) =>
+        All(host).Where(e => e.GetProperty("event").GetString() == "custom_key" && e.GetProperty("params").TryGetProperty(key, out _))
+            .Select(e => e.GetProperty("params").GetProperty(key).GetString()!).ToList();
+}
