@@ -53,7 +53,6 @@ public static class LevelSelectSceneBuilder
             p.buttonDaubers = bottom.Daubers;
             p.controllerBackButtonGO = top.Back;
         });
-        SceneTextReplacer.ReplaceAllText_NoStore(root);
         MenuKit.Loader();
     }
 
