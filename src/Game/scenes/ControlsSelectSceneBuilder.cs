@@ -1,12 +1,13 @@
 using System.Numerics;
 using BingoTrails.Content;
 using BingoTrails.Engine;
+using BingoTrails.Progression;
 using BingoTrails.Screens;
 using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
-/// <summary>The settings overlay: five call speeds, three volume sliders, the privacy and support links, clearing the save.</summary>
+/// <summary>The settings overlay: five call speeds, three volume sliders, the language flags, the privacy and support links, clearing the save.</summary>
 public static class ControlsSelectSceneBuilder
 {
     private static readonly string[] SpeedKeys = { "loctxt_speed_relaxed", "loctxt_speed_slow", "loctxt_speed_normal", "loctxt_speed_fast", "loctxt_speed_very_fast" };
@@ -22,20 +23,21 @@ public static class ControlsSelectSceneBuilder
         var back = MenuKit.BackButton("ControlsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 
         MenuKit.FitLabel("CallSpeedTitle", p, LocalizationDatabase.TranslateString("loctxt_call_speed"), MenuKit.Centre, new Vector2(860, 80),
-            new Vector2(0, 620), 52, Palette.Navy);
+            new Vector2(0, 630), 52, Palette.Navy);
         var speeds = new UI_CallSpeedButton[UI_ControlsSelectOverlay.NumCallSpeeds];
         for (int i = 0; i < speeds.Length; i++) speeds[i] = SpeedButton(p, i);
 
         root.AddComponent<UI_ControlsSelectHolder>(h =>
         {
-            h.musicSlider = VolumeRow("Music", "MusicSlider", p, "options/icon_music", "loctxt_music", 200);
-            h.sfxSlider = VolumeRow("Sfx", "SfxSlider", p, "options/icon_sfx", "loctxt_sound_effects", 10);
-            h.voSlider = VolumeRow("Voice", "VoSlider", p, "options/icon_voice", "loctxt_voice", -180);
+            h.musicSlider = VolumeRow("Music", "MusicSlider", p, "options/icon_music", "loctxt_music", 250);
+            h.sfxSlider = VolumeRow("Sfx", "SfxSlider", p, "options/icon_sfx", "loctxt_sound_effects", 90);
+            h.voSlider = VolumeRow("Voice", "VoSlider", p, "options/icon_voice", "loctxt_voice", -70);
         });
 
-        var privacy = TextButton("ButtonPrivacyPolicy", p, "loctxt_privacy_policy", new Vector2(-225, -420), new Vector2(420, 130), Palette.Letters[0]);
-        var support = TextButton("ButtonSupportPage", p, "loctxt_support", new Vector2(225, -420), new Vector2(420, 130), Palette.Letters[0]);
-        var clear = OptionsMenuSceneBuilder.Row("ButtonClearSaveGame", p, "options/icon_trash", "loctxt_clear_save", -620, Palette.Letters[1]);
+        Flags(p);
+        var privacy = TextButton("ButtonPrivacyPolicy", p, "loctxt_privacy_policy", new Vector2(-225, -510), new Vector2(420, 130), Palette.Letters[0]);
+        var support = TextButton("ButtonSupportPage", p, "loctxt_support", new Vector2(225, -510), new Vector2(420, 130), Palette.Letters[0]);
+        var clear = OptionsMenuSceneBuilder.Row("ButtonClearSaveGame", p, "options/icon_trash", "loctxt_clear_save", -700, Palette.Letters[1]);
 
         root.AddComponent<UI_ControlsSelectOverlay>(o =>
         {
@@ -49,7 +51,7 @@ public static class ControlsSelectSceneBuilder
 
     private static UI_CallSpeedButton SpeedButton(Transform parent, int i)
     {
-        var pos = new Vector2(-360 + 180 * i, 470);
+        var pos = new Vector2(-360 + 180 * i, 500);
         var button = MenuKit.IconButton("CallSpeed" + i, parent, "options/speed_" + (i + 1), MenuKit.Centre, 160, pos, Palette.Letters[2]);
         var tick = SceneKit.Image("Tick", button.Transform, "options/tick", MenuKit.Centre, new Vector2(72, 72), new Vector2(56, 56));
         tick.RaycastTarget = false;
@@ -59,6 +61,35 @@ public static class ControlsSelectSceneBuilder
         {
             c.button = button;
             c.tickGO = tick.SceneObject;
+        });
+    }
+
+    /// <summary>The language's heading and a small flag button per language, seven in the first row and six in the second.</summary>
+    private static void Flags(Transform parent)
+    {
+        MenuKit.FitLabel("LanguageTitle", parent, "loctxt_language", MenuKit.Centre, new Vector2(860, 60), new Vector2(0, -195), 40, Palette.Navy);
+        int count = (int)Localization_Language.Max;
+        for (int k = 0; k < count; k++)
+        {
+            int row = k < 7 ? 0 : 1, col = row == 0 ? k : k - 7, inRow = row == 0 ? 7 : count - 7;
+            var pos = new Vector2((col - (inRow - 1) / 2f) * 124f, -274 - row * 98);
+            FlagButton(parent, (Localization_Language)k, pos);
+        }
+    }
+
+    private static ButtonFlag FlagButton(Transform parent, Localization_Language language, Vector2 pos)
+    {
+        var area = SceneKit.Image("Flag" + language, parent, null, MenuKit.Centre, new Vector2(120, 94), pos, new Color(1, 1, 1, 0));
+        var button = area.SceneObject.AddComponent<Button>();
+        var mark = MenuKit.Quiet(SceneKit.Image("Selected", area.Transform, "ui/button", MenuKit.Centre, new Vector2(120, 94), Vector2.Zero, Palette.Letters[4]));
+        var flag = MenuKit.Quiet(SceneKit.Image("Flag", area.Transform, LanguagesSceneBuilder.FlagSprite(language), MenuKit.Centre, new Vector2(96, 69), Vector2.Zero));
+        flag.SceneObject.AddComponent<FlagImage>();
+        button.TargetGraphic = flag;
+        return area.SceneObject.AddComponent<ButtonFlag>(b =>
+        {
+            b.language = language;
+            b.button = button;
+            b.selectedImage = mark;
         });
     }
 

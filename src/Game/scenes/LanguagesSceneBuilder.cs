@@ -63,7 +63,7 @@ public static class LanguagesSceneBuilder
         });
         button.TargetGraphic = flag;
         var pill = MenuKit.Quiet(SceneKit.Image("NamePill", t, "map/label_pill", MenuKit.Centre, new Vector2(300, 70), new Vector2(0, -105)));
-        MenuKit.BoldLabel("Name", pill.Transform, LocalizationDatabase.TranslateString(NameKey(language)), MenuKit.Centre, new Vector2(270, 56), Vector2.Zero, 40, Color.White);
+        MenuKit.BoldLabel("Name", pill.Transform, NameKey(language), MenuKit.Centre, new Vector2(270, 56), Vector2.Zero, 40, Color.White);
         var lockGO = MenuKit.Quiet(SceneKit.Image("Lock", t, "map/lock", MenuKit.Centre, new Vector2(96, 96), new Vector2(0, 40))).SceneObject;
         return area.SceneObject.AddComponent<UI_Languages_Selection>(s =>
         {
