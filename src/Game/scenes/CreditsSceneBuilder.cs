@@ -27,7 +27,7 @@ public static class CreditsSceneBuilder
 
     public static readonly (string Name, string Licence)[] Pictures =
     {
-        ("Twemoji, © Twitter, Inc and other contributors", "CC-BY 4.0"),
+        ("Twemoji © Twitter, Inc and other contributors", "CC-BY 4.0"),
     };
 
     [SceneBuilder(SceneNames.CreditsOverlay)]
@@ -75,7 +75,8 @@ public static class CreditsSceneBuilder
         y -= 64;
         foreach (var (entry, licence) in entries)
         {
-            MenuKit.FitLabel(name + "_" + entry.Replace(" ", ""), parent, entry + " — " + licence, MenuKit.Centre, new Vector2(860, 54), new Vector2(0, y), 36, Palette.Navy);
+            // One line each: a long entry shrinks rather than breaking its licence onto a second line.
+            MenuKit.FitLabel(name + "_" + entry.Replace(" ", ""), parent, entry + " — " + licence, MenuKit.Centre, new Vector2(860, 54), new Vector2(0, y), 36, Palette.Navy).Wrap = false;
             y -= 56;
         }
         return y;
