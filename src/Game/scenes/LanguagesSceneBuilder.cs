@@ -36,7 +36,15 @@ public static class LanguagesSceneBuilder
 
     public static string FlagSprite(Localization_Language language) => "flags/flag_" + language.ToString().ToLowerInvariant();
 
-    public static string NameKey(Localization_Language language) => "loctxt_lang_" + language.ToString().ToLowerInvariant();
+    /// <summary>Each language's own name, in the order of the language numbers.</summary>
+    private static readonly string[] NameKeys =
+    {
+        "loctxt_lang_english", "loctxt_lang_french", "loctxt_lang_german", "loctxt_lang_spanish", "loctxt_lang_russian",
+        "loctxt_lang_bulgarian", "loctxt_lang_danish", "loctxt_lang_hungarian", "loctxt_lang_dutch", "loctxt_lang_portuguese",
+        "loctxt_lang_czech", "loctxt_lang_italian", "loctxt_lang_korean",
+    };
+
+    public static string NameKey(Localization_Language language) => NameKeys[(int)language];
 
     /// <summary>Rows from the top below the heading; a short last row is centred.</summary>
     private static Vector2 CellPosition(int k, int count)
