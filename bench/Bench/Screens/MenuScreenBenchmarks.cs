@@ -8,14 +8,15 @@ namespace BingoTrails.Bench.Screens;
 
 /// <summary>
 /// Steady frames of the menu screens around a round, once revealed: the powerup screen with its coins label and idle
-/// slots, and the level over screen after its cards have counted up. Neither should allocate while nothing changes.
+/// slots, the level over screen after its cards have counted up, and the language screen with its thirteen waving
+/// flags, whose meshes are rebuilt every frame. None should allocate while nothing changes.
 /// </summary>
 [MemoryDiagnoser]
 public class MenuScreenBenchmarks
 {
     private HeadlessHost _host = null!;
 
-    [Params(SceneNames.Powerups, SceneNames.LevelOver)]
+    [Params(SceneNames.Powerups, SceneNames.LevelOver, SceneNames.Languages)]
     public string Screen { get; set; } = SceneNames.Powerups;
 
     [GlobalSetup]
