@@ -61,7 +61,7 @@ public sealed class LocalizationReplacerTests : GameTestBase
         SceneManager.LoadScene(Screen);
         Assert.Equal("Level", Ui("ScreenCanvas/Title"));
         Assert.Equal("Hello", Ui("ScreenCanvas/Plain"));
-        Assert.Equal("Tippen", World("Hint"));
+        Assert.Equal("Klicken", World("Hint"));
         // Hidden when the scene opened: its own translator takes it when it is shown.
         Assert.Equal("loctxt_paused", Ui("ScreenCanvas/Panel/PanelTitle"));
         SceneObject.FindIncludingInactive("ScreenCanvas/Panel")!.SetActive(true);
