@@ -4,11 +4,15 @@ namespace BingoTrails.Engine;
 
 /// <summary>
 /// A sprite (or, without one, a solid colour) over its rect: stretched, nine-sliced from the sprite's border, or
-/// partly filled along an axis or around a point.
+/// partly filled along an axis or around a point. Enabled <see cref="IMeshModifier"/> components on its object may
+/// reshape that mesh before it is drawn.
 /// </summary>
 public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
+
+    /// <summary>The mesh handed to the mesh modifiers; made the first time one is found, then reused.</summary>
+    private VertexHelper? _mesh;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; }
@@ -63,8 +67,6 @@ public sealed class Image : Graphic
             if (components[i] is IMeshModifier modifier && components[i].Enabled) modifier.ModifyMesh(mesh);
         mesh.Draw(list, texture, toScreen, clip);
     }
-
-    private VertexHelper? _mesh;
 
     /// <summary>Whether an enabled mesh modifier sits on this object (walked in place: no allocation).</summary>
     private bool HasMeshModifier()
