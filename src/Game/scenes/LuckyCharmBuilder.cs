@@ -32,7 +32,7 @@ public static class LuckyCharmBuilder
         use.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
 
         var video = SceneKit.Button("ButtonCharmVideo", panel.Transform, "", MenuKit.Centre, new Vector2(270, 120), new Vector2(320, 0), color: Palette.Letters[0]);
-        MenuKit.Quiet(SceneKit.Image("Icon", video.Transform, "coins/video_coins", MenuKit.Centre, new Vector2(84, 84), new Vector2(-84, 0)));
+        MenuKit.Quiet(SceneKit.Image("Icon", video.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(84, 84), new Vector2(-84, 0)));
         MenuKit.FitLabel("Label", video.Transform, LocalizationDatabase.TranslateString("loctxt_charm_watch_video"), MenuKit.Centre, new Vector2(160, 90),
             new Vector2(40, 0), 40, Color.White, bold: true);
         video.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);

@@ -101,7 +101,7 @@ public static class WheelOfFortuneSceneBuilder
         page.buttonSpin.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
 
         page.buttonVideo = SceneKit.Button("ButtonVideo", canvas, "", MenuKit.Bottom, new Vector2(820, 150), new Vector2(0, 350), color: Palette.Letters[0]);
-        MenuKit.Quiet(SceneKit.Image("Icon", page.buttonVideo.Transform, "coins/video_coins", MenuKit.Centre, new Vector2(120, 120), new Vector2(-320, 0)));
+        MenuKit.Quiet(SceneKit.Image("Icon", page.buttonVideo.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(120, 120), new Vector2(-320, 0)));
         MenuKit.FitLabel("Label", page.buttonVideo.Transform, LocalizationDatabase.TranslateString("loctxt_wheel_video_spin"), MenuKit.Centre,
             new Vector2(600, 120), new Vector2(50, 0), 50, Color.White, bold: true);
 

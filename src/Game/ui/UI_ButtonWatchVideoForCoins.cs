@@ -16,6 +16,8 @@ public sealed class UI_ButtonWatchVideoForCoins : Component, ISuccessOrFailHandl
 
     public Button? button;
     public Text? watchVideoText;
+    /// <summary>Says there is no video for now, in the button's place while it is hidden or gone.</summary>
+    public SceneObject? noVideoGO;
 
     public static int GetCashForVideo() => GlobalDatabase.GetAsset().bingoGlobalDatabase.CoinsForVideo;
 
@@ -28,12 +30,10 @@ public sealed class UI_ButtonWatchVideoForCoins : Component, ISuccessOrFailHandl
     public void Restart()
     {
         if (button == null) return;
-        if (!AdMediator.CanShowRewardAd())
-        {
-            button.SceneObject.SetActive(false);
-            return;
-        }
-        button.SceneObject.SetActive(true);
+        bool canShow = AdMediator.CanShowRewardAd();
+        button.SceneObject.SetActive(canShow);
+        noVideoGO?.SetActive(!canShow);
+        if (!canShow) return;
         button.Interactable = true;
         SetText(string.Format(CultureInfo.InvariantCulture, "{0} {1}", LocalizationDatabase.TranslateString("loctxt_watch_video_for_100"), GetCashForVideo()));
     }
@@ -53,6 +53,7 @@ public sealed class UI_ButtonWatchVideoForCoins : Component, ISuccessOrFailHandl
         {
             if (button != null) SceneObject.Destroy(button.SceneObject);
             button = null;
+            noVideoGO?.SetActive(true);
             return;
         }
         int amount = GetCashForVideo();

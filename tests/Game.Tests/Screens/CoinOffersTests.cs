@@ -72,6 +72,7 @@ public sealed class CoinOffersTests : GameTestBase
         LocalAdSettings.Get().rewardedFill = false;
         OpenScreen(UI_GetMoreCash.SceneName, 10);
         Assert.False(VideoButton.button!.SceneObject.ActiveSelf);
+        Assert.True(VideoButton.noVideoGO!.ActiveSelf);
 
         LocalAdSettings.Get().rewardedFill = true;
         LocalAdSettings.Get().rewardedDisplayFails = true;
@@ -80,6 +81,7 @@ public sealed class CoinOffersTests : GameTestBase
         Host.Step(0.1f);
         Assert.Null(VideoButton.button);
         Assert.Null(SceneObject.FindIncludingInactive("ButtonWatchVideoForCoins"));
+        Assert.True(VideoButton.noVideoGO!.ActiveSelf);
         Assert.Equal(10, GameVars.GetCash());
     }
 

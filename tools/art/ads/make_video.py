@@ -36,6 +36,17 @@ def dial():
     A.save_png(s.render(), FAMILY, "dial.png")
 
 
+def icon_video():
+    """A play button on a screen, 160 x 160: the mark of every rewarded-video button."""
+    s = A.Svg(160, 160)
+    s.add(f'<ellipse cx="80" cy="140" rx="56" ry="7" fill="#000" opacity="0.22" filter="{s.blur(3)}"/>')
+    body = s.linear([(0, "#6f7bff"), (1, "#3b3fb8")])
+    s.add(f'<rect x="14" y="26" width="132" height="100" rx="20" fill="{body}" stroke="{N}" stroke-width="6"/>')
+    s.add(f'<polygon points="64,50 64,102 108,76" fill="#ffffff" stroke="{N}" stroke-width="4" stroke-linejoin="round"/>')
+    A.save_png(s.render(), FAMILY, "icon_video.png")
+
+
 if __name__ == "__main__":
     picture()
     dial()
+    icon_video()
