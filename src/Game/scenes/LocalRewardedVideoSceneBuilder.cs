@@ -20,7 +20,11 @@ public static class LocalRewardedVideoSceneBuilder
         MenuKit.BoldLabel("Title", canvas, LocalizationDatabase.TranslateString("loctxt_video_advert"), MenuKit.Centre, new Vector2(900, 90), new Vector2(0, 440), 56, Color.White);
         var frame = SceneKit.Image("Frame", canvas, "ui/panel", MenuKit.Centre, new Vector2(1010, 590), new Vector2(0, 60), Palette.Gold);
         MenuKit.Quiet(frame);
-        MenuKit.Quiet(SceneKit.Image("Picture", frame.Transform, "ads/video_picture", MenuKit.Centre, new Vector2(960, 540), Vector2.Zero));
+        var window = SceneKit.Rect("Window", frame.Transform, MenuKit.Centre, new Vector2(960, 540), Vector2.Zero);
+        window.SceneObject.AddComponent<RectMask2D>();
+        // A slow push-in, so the still reads as a film running.
+        var picture = MenuKit.Quiet(SceneKit.Image("Picture", window, "ads/video_picture", MenuKit.Centre, new Vector2(960, 540), Vector2.Zero));
+        picture.Transform.TweenScale(1.12f, 6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         var dial = MenuKit.Quiet(SceneKit.Image("Dial", canvas, "ads/dial", MenuKit.Centre, new Vector2(200, 200), new Vector2(0, -400)));
         var seconds = MenuKit.BoldLabel("Seconds", dial.Transform, "5", MenuKit.Centre, new Vector2(150, 120), Vector2.Zero, 96, Color.White);
         MenuKit.FitLabel("RewardIn", canvas, LocalizationDatabase.TranslateString("loctxt_video_reward_in"), MenuKit.Centre, new Vector2(900, 80),
