@@ -27,14 +27,14 @@ public static class LuckyCharmBuilder
         var use = SceneKit.Button("ButtonUseTreasure", panel.Transform, "", MenuKit.Centre, new Vector2(270, 120), new Vector2(320, 0), color: Palette.Letters[3]);
         var gem = MenuKit.Quiet(SceneKit.Image("Treasure", use.Transform, null, MenuKit.Centre, new Vector2(80, 80), new Vector2(-82, 0)));
         gem.PreserveAspect = true;
-        MenuKit.FitLabel("Label", use.Transform, LocalizationDatabase.TranslateString("loctxt_charm_use_treasure"), MenuKit.Centre, new Vector2(160, 90),
-            new Vector2(40, 0), 44, Color.White, bold: true);
+        MenuKit.BoldLabel("Label", use.Transform, LocalizationDatabase.TranslateString("loctxt_charm_use_treasure"), MenuKit.Centre, new Vector2(166, 90),
+            new Vector2(40, 0), 44, Color.White);
         use.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
 
         var video = SceneKit.Button("ButtonCharmVideo", panel.Transform, "", MenuKit.Centre, new Vector2(270, 120), new Vector2(320, 0), color: Palette.Letters[0]);
         MenuKit.Quiet(SceneKit.Image("Icon", video.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(84, 84), new Vector2(-84, 0)));
-        MenuKit.FitLabel("Label", video.Transform, LocalizationDatabase.TranslateString("loctxt_charm_watch_video"), MenuKit.Centre, new Vector2(160, 90),
-            new Vector2(40, 0), 40, Color.White, bold: true);
+        MenuKit.BoldLabel("Label", video.Transform, LocalizationDatabase.TranslateString("loctxt_charm_watch_video"), MenuKit.Centre, new Vector2(166, 90),
+            new Vector2(40, 0), 40, Color.White);
         video.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
 
         return panel.SceneObject.AddComponent<UI_LuckyCharm>(c =>
