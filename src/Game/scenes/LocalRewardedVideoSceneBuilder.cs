@@ -27,10 +27,11 @@ public static class LocalRewardedVideoSceneBuilder
         picture.Transform.TweenScale(1.12f, 6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         var dial = MenuKit.Quiet(SceneKit.Image("Dial", canvas, "ads/dial", MenuKit.Centre, new Vector2(200, 200), new Vector2(0, -400)));
         var seconds = MenuKit.BoldLabel("Seconds", dial.Transform, "5", MenuKit.Centre, new Vector2(150, 120), Vector2.Zero, 96, Color.White);
+        // One line each, shrunk to fit, so a long language never runs into the dial.
         MenuKit.FitLabel("RewardIn", canvas, LocalizationDatabase.TranslateString("loctxt_video_reward_in"), MenuKit.Centre, new Vector2(900, 80),
-            new Vector2(0, -270), 44, Color.White);
+            new Vector2(0, -270), 44, Color.White).Wrap = false;
         MenuKit.FitLabel("CloseInfo", canvas, LocalizationDatabase.TranslateString("loctxt_video_close_info"), MenuKit.Centre, new Vector2(900, 70),
-            new Vector2(0, -580), 34, new Color(1f, 1f, 1f, 0.7f));
+            new Vector2(0, -580), 34, new Color(1f, 1f, 1f, 0.7f)).Wrap = false;
         var close = MenuKit.IconButton("ButtonCloseVideo", canvas, "ui/close_icon", MenuKit.TopRight, 130, new Vector2(-100, -110), Palette.Letters[1]);
         root.AddComponent<LocalRewardedVideo>(v =>
         {
