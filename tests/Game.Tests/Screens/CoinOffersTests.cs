@@ -100,6 +100,12 @@ public sealed class CoinOffersTests : GameTestBase
         // No closes it; Escape as well.
         Host.Press("ButtonNo");
         Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(UI_WantToGetMoreMoneyOverlay.SceneName), 3f));
+        Host.Press("Slot3");
+        Assert.True(Host.StepUntil(() => SceneObject.FindObjectOfType<UI_WantToGetMoreMoneyOverlay>() is { overlayHasBeenInitialised: true }, 3f));
+        Host.Step(0.3f);
+        Host.PressKey(KeyCode.Escape);
+        Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(UI_WantToGetMoreMoneyOverlay.SceneName), 3f));
+        Assert.Equal(SceneNames.Powerups, GlobalUIController.screenName);
         Host.Press("Slot2");
         Assert.True(Host.StepUntil(() => SceneObject.FindObjectOfType<UI_WantToGetMoreMoneyOverlay>() is { overlayHasBeenInitialised: true }, 3f));
         Host.Press("ButtonYes");
