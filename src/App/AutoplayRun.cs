@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using BingoTrails.Engine;
 using BingoTrails.Round;
 using BingoTrails.Scenes;
@@ -14,12 +15,30 @@ public static class AutoplayRun
         // Nobody watches a headless run: skip filling the draw list.
         if (runtime.Options.Headless) runtime.RenderingEnabled = false;
         var clock = Stopwatch.StartNew();
+        int charmRounds = 0;
         LevelController_Bingo.AutoplayRoundFinished += c =>
         {
+            if (c.quickStart_useLuckyCharm) charmRounds++;
             if (c.autoplay_numGamesPlayed < rounds) return;
             Console.WriteLine($"Unattended play: {rounds} rounds in {clock.Elapsed.TotalSeconds:0.00} s of real time");
             Console.Write(AutoplayReport.Format(c));
+            Console.Write(RewardFigures(c, charmRounds));
             Application.Quit();
         };
+    }
+
+    /// <summary>
+    /// The rewards unattended rounds can show: lucky-charm rounds, by the quick start's charm setting. The daily wheel
+    /// needs the menus and the clock, so the playthrough reports it instead.
+    /// </summary>
+    private static string RewardFigures(LevelController_Bingo c, int charmRounds)
+    {
+        float hours = c.autoplay_minutesPlayed / 60f;
+        var perHour = hours > 0 ? charmRounds / hours : 0f;
+        return AutoplayReport.Table(new (string, string)[]
+        {
+            ("lucky charm rounds", charmRounds.ToString(CultureInfo.InvariantCulture)),
+            ("lucky charm rounds per hour", perHour.ToString("0.00", CultureInfo.InvariantCulture)),
+        });
     }
 }

@@ -3,6 +3,7 @@ using BingoTrails.Engine;
 using BingoTrails.Progression;
 using BingoTrails.Round;
 using BingoTrails.Scenes;
+using BingoTrails.Screens;
 using BingoTrails.UI;
 
 namespace BingoTrails.DevTools;
@@ -24,6 +25,8 @@ public sealed class PlaythroughDriver : EngineSystem
     private string? _screen;
     private float _sinceProgress, _sinceReady, _gameTime;
     private bool _boughtSlot, _pressedThisScreen;
+    private bool _spun, _charmChecked;
+    private int _wheelSpins, _wheelCoins, _wheelTreasures, _wheelBingos, _charmsUsed;
 
     public int LevelsPlayed { get; private set; }
     public bool Finished { get; private set; }
@@ -66,6 +69,8 @@ public sealed class PlaythroughDriver : EngineSystem
             Progress();
             _pressedThisScreen = false;
             _boughtSlot = false;
+            _spun = false;
+            _charmChecked = false;
         }
         _sinceProgress += dt;
         if (_sinceProgress > StallSeconds)
@@ -115,6 +120,9 @@ public sealed class PlaythroughDriver : EngineSystem
                 int level = Math.Min(GameVars.bingo.GetHighestUnlockedLevel(), GameVars.bingo.totalLevels - 1);
                 PressOnce("Level" + (level + 1).ToString(CultureInfo.InvariantCulture));
                 break;
+            case UI_WheelOfFortune.SceneName:
+                WheelScreen();
+                break;
             case SceneNames.Powerups:
                 PowerupScreen();
                 break;
@@ -129,9 +137,45 @@ public sealed class PlaythroughDriver : EngineSystem
         }
     }
 
+    /// <summary>One spin, then on once the prize is shown; the prizes are counted for the table.</summary>
+    private void WheelScreen()
+    {
+        if (_sinceReady < PressDelay || _pressedThisScreen) return;
+        var wheel = SceneObject.FindObjectOfType<UI_WheelOfFortune>();
+        if (wheel == null) return;
+        if (!_spun)
+        {
+            _spun = Press("ButtonSpin", markPressed: false);
+            return;
+        }
+        // The wheel turning is progress: it stops by itself.
+        Progress();
+        if (wheel.state != UI_WheelOfFortune.SpinState.Stopped || wheel.buttonQuit == null || !wheel.buttonQuit.SceneObject.ActiveInHierarchy) return;
+        _wheelSpins++;
+        int amount = wheel.currentSegmentValue;
+        switch (wheel.currentSegmentType)
+        {
+            case UI_WheelOfFortune.RewardType.Cash: _wheelCoins += amount; break;
+            case UI_WheelOfFortune.RewardType.Treasure: _wheelTreasures += amount; break;
+            case UI_WheelOfFortune.RewardType.Bingo: _wheelBingos += amount; break;
+        }
+        Press("ButtonQuit");
+    }
+
+    /// <summary>Spends a treasure on the lucky charm when the panel offers it, as a player saving nothing would.</summary>
+    private void UseCharmIfOffered()
+    {
+        if (_charmChecked) return;
+        _charmChecked = true;
+        var use = SceneObject.FindObjectOfType<UI_LuckyCharm>()?.useTreasureButton;
+        if (use == null || !use.SceneObject.ActiveInHierarchy) return;
+        if (Press(use.SceneObject.Name, markPressed: false)) _charmsUsed++;
+    }
+
     private void PowerupScreen()
     {
         if (_sinceReady < PressDelay || _pressedThisScreen) return;
+        UseCharmIfOffered();
         var slots = SceneObject.FindObjectsOfType<PowerupSelected>();
         if (!_boughtSlot)
         {
@@ -192,6 +236,9 @@ public sealed class PlaythroughDriver : EngineSystem
         Application.Quit();
     }
 
+    private string PerHour(int count) =>
+        (_gameTime > 0 ? count * 3600f / _gameTime : 0f).ToString("0.0", CultureInfo.InvariantCulture);
+
     /// <summary>The player's state after the run, as a table.</summary>
     public string Figures()
     {
@@ -207,6 +254,13 @@ public sealed class PlaythroughDriver : EngineSystem
             ("coins", s.cash.ToString(CultureInfo.InvariantCulture)),
             ("keys", s.numKeys.ToString(CultureInfo.InvariantCulture)),
             ("puzzle pieces", s.numPuzzlePiecesOwned.ToString(CultureInfo.InvariantCulture)),
+            ("wheel spins", _wheelSpins.ToString(CultureInfo.InvariantCulture)),
+            ("wheel coins", _wheelCoins.ToString(CultureInfo.InvariantCulture)),
+            ("wheel treasures", _wheelTreasures.ToString(CultureInfo.InvariantCulture)),
+            ("wheel bingos", _wheelBingos.ToString(CultureInfo.InvariantCulture)),
+            ("treasures held", s.numTreasureOwned.ToString(CultureInfo.InvariantCulture)),
+            ("lucky charms used", _charmsUsed.ToString(CultureInfo.InvariantCulture)),
+            ("lucky charms per hour", PerHour(_charmsUsed)),
             ("game time (s)", _gameTime.ToString("0.0", CultureInfo.InvariantCulture)),
         };
         return AutoplayReport.Table(rows);

@@ -33,8 +33,8 @@ public static class AutoplayReport
     /// <summary>Figures as a two-column table, names left and values right, one row a line.</summary>
     public static string Table(IReadOnlyList<(string Name, string Value)> rows)
     {
-        int w = rows.Max(r => r.Name.Length);
-        int v = rows.Max(r => r.Value.Length);
+        int w = Math.Max(rows.Max(r => r.Name.Length), "figure".Length);
+        int v = Math.Max(rows.Max(r => r.Value.Length), "value".Length);
         var sb = new StringBuilder();
         sb.Append("| ").Append("figure".PadRight(w)).Append(" | ").Append("value".PadLeft(v)).Append(" |\n");
         sb.Append("|-").Append(new string('-', w)).Append("-|-").Append(new string('-', v)).Append(":|\n");

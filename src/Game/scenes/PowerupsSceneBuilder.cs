@@ -38,8 +38,10 @@ public static class PowerupsSceneBuilder
 
         for (int i = 0; i < NumSlots; i++)
             page.powerupIcons.Add(PowerupSlotBuilder.Build("Slot" + (i + 1), canvas, MenuKit.Centre, new Vector2((i - 1) * SlotStep, SlotY)));
+        foreach (var slot in page.powerupIcons) NotEnoughCashPress(slot, page);
 
         HelpBox(canvas, page);
+        LuckyCharmBuilder.Build(canvas, new Vector2(0, -615));
 
         page.buttonPlay = SceneKit.Button("ButtonPlay", canvas, "loctxt_play", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 170), color: Palette.Letters[3], fontSize: 72);
@@ -48,13 +50,18 @@ public static class PowerupsSceneBuilder
         MenuKit.Loader();
     }
 
-    /// <summary>The coins in the top right corner, on a dark pill with the coin beside the number.</summary>
-    private static void CashBox(Transform canvas)
+    /// <summary>The coins in the top right corner, with the plus that opens the coin offers.</summary>
+    private static void CashBox(Transform canvas) => CashBoxBuilder.Build(canvas, MenuKit.TopRight, new Vector2(-170, -100));
+
+    /// <summary>
+    /// Over each slot, a press that stands only while the slot cannot be paid for (inside its struck-coin mark, which
+    /// the slot shows then): it asks whether the player wants more coins.
+    /// </summary>
+    private static void NotEnoughCashPress(PowerupSelected slot, UI_Powerups page)
     {
-        var pill = MenuKit.Quiet(SceneKit.Image("Cash", canvas, "map/label_pill", MenuKit.TopRight, new Vector2(230, 96), new Vector2(-150, -100)));
-        MenuKit.Quiet(SceneKit.Image("Coin", pill.Transform, "icons/coin", MenuKit.Centre, new Vector2(90, 90), new Vector2(-100, 0)));
-        var amount = MenuKit.BoldLabel("Amount", pill.Transform, "", MenuKit.Centre, new Vector2(150, 70), new Vector2(25, 0), 48, Palette.Gold);
-        pill.SceneObject.AddComponent<CashLabel>(c => c.text = amount);
+        var mark = slot.notEnoughCashGO!.Transform;
+        var press = SceneKit.Image("NotEnoughCashPress", mark, null, MenuKit.Centre, PowerupSlotBuilder.Size, -mark.SceneObject.RectTransform!.AnchoredPosition, Color.Clear);
+        page.notEnoughCashButtons.Add(press.SceneObject.AddComponent<Button>(b => b.TargetGraphic = press));
     }
 
     /// <summary>Three columns of two entries, one per powerup of the database.</summary>

@@ -31,9 +31,10 @@ public static class TitleSceneBuilder
 
         var options = MenuKit.IconButton("ButtonOptions", canvas, "options/icon_gear", MenuKit.Bottom, 170, new Vector2(-360, 170), Palette.Letters[0]);
         var flags = MenuKit.IconButton("ButtonFlags", canvas, "options/icon_globe", MenuKit.Bottom, 170, new Vector2(360, 170), Palette.Letters[4]);
-        // The coin offers are not in this build yet: the button waits, hidden, so it can lead nowhere.
-        var cash = MenuKit.IconButton("ButtonGetMoreCash", canvas, "options/icon_coins", MenuKit.TopRight, 150, new Vector2(-110, -110), Palette.Gold);
-        cash.SceneObject.SetActive(false);
+        // The title's own handler opens the coin offers from the box's plus.
+        var cashBox = CashBoxBuilder.Build(canvas, MenuKit.TopRight, new Vector2(-170, -100));
+        var cash = cashBox.getMoreCashButton;
+        cashBox.getMoreCashButton = null;
 
         var prompt = SceneKit.Button("BackToQuit", canvas, "", MenuKit.Centre, new Vector2(900, 140), new Vector2(0, -560), "ui/panel", new Color(0.08f, 0.12f, 0.25f, 0.92f));
         MenuKit.FitLabel("Label", prompt.Transform, "loctxt_back_to_quit", MenuKit.Centre, new Vector2(840, 110),

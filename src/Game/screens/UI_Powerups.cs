@@ -23,11 +23,14 @@ public sealed class UI_Powerups : UI_Screen_Base
     public List<PowerupSelected> powerupIcons = new();
     public List<int> powerupSelection = new();
     public List<UI_Powerup_HelpBoxItem> helpBoxItems = new();
+    /// <summary>One per slot, standing only while that slot cannot be paid for.</summary>
+    public List<Button> notEnoughCashButtons = new();
 
     public override void InitScreen()
     {
         InitScreenBase();
         UIHelper.AddButton(buttonPlay, PlayPressed, false);
+        foreach (var b in notEnoughCashButtons) UIHelper.AddButton(b, NotEnoughCashPressed);
         powerupSelection = GameVars.bingo.InitPowerupSelection();
         FillHelpBox();
         for (int i = 0; i < powerupIcons.Count; i++) powerupIcons[i].InitFromController(i, this, powerupSelection, audioGroup);
@@ -56,6 +59,9 @@ public sealed class UI_Powerups : UI_Screen_Base
             if (entry.freqText != null) entry.freqText.Value = percent.ToString(CultureInfo.InvariantCulture) + "%";
         }
     }
+
+    /// <summary>A slot pressed without the coins for it: ask whether the player wants more.</summary>
+    public void NotEnoughCashPressed(SceneObject go) => StartOverlay(UI_WantToGetMoreMoneyOverlay.SceneName);
 
     public void PlayPressed(SceneObject go) => StartCoroutine(PlayPressedCR());
 

@@ -15,7 +15,14 @@ public sealed class MaxSDKHandler : Component
 
     public UI_SplashScreen? splashScreen;
 
-    static MaxSDKHandler() => Statics.Register(() => instance = null);
+    /// <summary>The offer to tell when the video being shown ends.</summary>
+    public static ISuccessOrFailHandler? successOrFailHandler;
+
+    static MaxSDKHandler() => Statics.Register(() =>
+    {
+        instance = null;
+        successOrFailHandler = null;
+    });
 
     protected override void Start()
     {
@@ -132,5 +139,34 @@ public sealed class MaxSDKHandler : Component
     {
         Log.Info("MAXRewarded LoadRewardedAd");
         ServiceClients.Ads.LoadRewardedAd(ServiceSettings.Get().rewardedAdUnitId);
+    }
+
+    public static bool IsRewardAdReady() => ServiceClients.Ads.IsRewardedAdReady(ServiceSettings.Get().rewardedAdUnitId);
+
+    public static void ShowRewardAd(ISuccessOrFailHandler handler)
+    {
+        successOrFailHandler = handler;
+        ServiceClients.Ads.ShowRewardedAd(ServiceSettings.Get().rewardedAdUnitId, OnRewardedAdEnded);
+    }
+
+    /// <summary>A watched video rewards its offer, a failed one tells it so, a closed one tells it nothing; then the next loads.</summary>
+    private static void OnRewardedAdEnded(RewardedVideoOutcome outcome)
+    {
+        switch (outcome)
+        {
+            case RewardedVideoOutcome.Rewarded:
+                successOrFailHandler?.SuccessOrFailCallback(true, "true");
+                Log.Info("MAXRewarded OnRewardedAdReceivedRewardEvent");
+                Log.Info("MAXRewarded OnRewardedAdHiddenEvent");
+                break;
+            case RewardedVideoOutcome.FailedToDisplay:
+                successOrFailHandler?.SuccessOrFailCallback(false, "false");
+                Log.Info("MAXRewarded OnRewardedAdFailedToDisplayEvent");
+                break;
+            default:
+                Log.Info("MAXRewarded OnRewardedAdHiddenEvent");
+                break;
+        }
+        LoadRewardedAd();
     }
 }

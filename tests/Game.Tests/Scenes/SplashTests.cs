@@ -14,6 +14,8 @@ public sealed class SplashTests : MenuTestBase
         public void Initialize(string sdkKey, Action<SdkConfiguration> onInitialized) { }
         public void CreateBanner(string adUnitId) { }
         public void LoadRewardedAd(string adUnitId) { }
+        public bool IsRewardedAdReady(string adUnitId) => false;
+        public void ShowRewardedAd(string adUnitId, Action<RewardedVideoOutcome> onEnd) { }
     }
 
     private sealed class Dependencies(DependencyStatus? answer) : IAnalyticsDependencyCheck

@@ -53,7 +53,7 @@ public sealed class PowerupsScreenTests : GameTestBase
         int cost = slot2.CurrentCost();
         Host.Press("Slot2");
         Assert.Equal(PowerupSelected.State.Picking, slot2.state);
-        Assert.Equal((1000 - cost).ToString(), MenuScreens.Page<CashLabel>().text!.Value);
+        Assert.Equal((1000 - cost).ToString(), MenuScreens.Page<UI_CashBox>().cashText!.Value);
 
         Host.Press("ButtonPlay");
         Assert.False(Page.buttonPlay!.Interactable);

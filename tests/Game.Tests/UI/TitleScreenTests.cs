@@ -65,10 +65,9 @@ public sealed class TitleScreenTests : MenuTestBase
     }
 
     [Fact]
-    public void Set_up_hides_the_banner_wires_nothing_to_the_missing_coin_offers_and_starts_the_menu_music_once()
+    public void Set_up_hides_the_banner_and_starts_the_menu_music_once()
     {
         OpenScreen(SceneNames.Title);
-        Assert.False(Title.buttonGetMoreCash!.SceneObject.ActiveSelf);
         var player = SceneObject.Find("Persistent/Music/MusicPlayer")!.GetComponent<BingoTrails.Presentation.AudioPlayer>()!;
         var clip = GlobalDatabase.GetAsset().GetUiMusicClip();
         Assert.NotNull(clip);
@@ -84,6 +83,8 @@ public sealed class TitleScreenTests : MenuTestBase
     [Fact]
     public void Play_goes_to_the_lands_with_the_title_to_return_to()
     {
+        // Today's wheel is used up.
+        GameVars.bingo.saveState.dailyBingoNumberLastDay = GameVars_Bingo.GetUTCDayIndex();
         OpenScreen(SceneNames.Title);
         Host.Press("ButtonPlay");
         Assert.True(Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.LandSelection), 3f));

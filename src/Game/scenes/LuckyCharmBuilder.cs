@@ -1,0 +1,51 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.Screens;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>The lucky charm panel of the powerup screen: the charm, what it does or that it is on, and the button that buys it.</summary>
+public static class LuckyCharmBuilder
+{
+    public static UI_LuckyCharm Build(Transform canvas, Vector2 pos)
+    {
+        var panel = SceneKit.Image("LuckyCharm", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 170), pos, Color.FromHex("#fff8ecf2"));
+        var active = SceneKit.Rect("CharmActive", panel.Transform, MenuKit.Centre, new Vector2(220, 220), new Vector2(-380, 0)).SceneObject;
+        var glow = MenuKit.Quiet(SceneKit.Image("Glow", active.Transform, "charm/glow", MenuKit.Centre, new Vector2(230, 230), Vector2.Zero));
+        glow.Transform.TweenLocalRotate(new Vector3(0, 0, 360), 12f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        MenuKit.Quiet(SceneKit.Image("Charm", panel.Transform, "charm/charm", MenuKit.Centre, new Vector2(140, 140), new Vector2(-380, 0)));
+
+        MenuKit.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_lucky_charm"), MenuKit.Centre, new Vector2(440, 56),
+            new Vector2(-60, 38), 40, Palette.Navy);
+        var info = MenuKit.FitLabel("Info", panel.Transform, LocalizationDatabase.TranslateString("loctxt_charm_info"), MenuKit.Centre, new Vector2(440, 76),
+            new Vector2(-60, -30), 30, Palette.Navy);
+        var on = MenuKit.FitLabel("ActiveText", panel.Transform, LocalizationDatabase.TranslateString("loctxt_charm_active"), MenuKit.Centre, new Vector2(440, 76),
+            new Vector2(-60, -30), 32, Palette.Letters[3], bold: true);
+
+        var use = SceneKit.Button("ButtonUseTreasure", panel.Transform, "", MenuKit.Centre, new Vector2(270, 120), new Vector2(320, 0), color: Palette.Letters[3]);
+        var gem = MenuKit.Quiet(SceneKit.Image("Treasure", use.Transform, null, MenuKit.Centre, new Vector2(80, 80), new Vector2(-82, 0)));
+        gem.PreserveAspect = true;
+        MenuKit.BoldLabel("Label", use.Transform, LocalizationDatabase.TranslateString("loctxt_charm_use_treasure"), MenuKit.Centre, new Vector2(166, 90),
+            new Vector2(40, 0), 44, Color.White);
+        use.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
+
+        var video = SceneKit.Button("ButtonCharmVideo", panel.Transform, "", MenuKit.Centre, new Vector2(270, 120), new Vector2(320, 0), color: Palette.Letters[0]);
+        MenuKit.Quiet(SceneKit.Image("Icon", video.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(84, 84), new Vector2(-84, 0)));
+        MenuKit.BoldLabel("Label", video.Transform, LocalizationDatabase.TranslateString("loctxt_charm_watch_video"), MenuKit.Centre, new Vector2(166, 90),
+            new Vector2(40, 0), 40, Color.White);
+        video.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
+
+        return panel.SceneObject.AddComponent<UI_LuckyCharm>(c =>
+        {
+            c.watchVideoButton = video;
+            c.useTreasureButton = use;
+            c.useTreasureImage = gem;
+            c.treasureSprite = SceneKit.Sprite("wheel/icon_treasure");
+            c.charmActiveGO = active;
+            c.infoTextGO = info.SceneObject;
+            c.activeTextGO = on.SceneObject;
+        });
+    }
+}

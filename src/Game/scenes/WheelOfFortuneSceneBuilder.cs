@@ -1,0 +1,122 @@
+using System.Numerics;
+using BingoTrails.Content;
+using BingoTrails.Engine;
+using BingoTrails.Presentation;
+using BingoTrails.Progression;
+using BingoTrails.Screens;
+using BingoTrails.UI;
+using static BingoTrails.Screens.UI_WheelOfFortune;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// The daily wheel: twelve tinted segments with their prize and amount under a gold rim, the pointer at the top, the
+/// prize popup, and the spin, video and continue buttons.
+/// </summary>
+public static class WheelOfFortuneSceneBuilder
+{
+    private const float WheelSize = 880f, WheelY = 250f;
+
+    /// <summary>The segments clockwise from the top: prize, amount, colour.</summary>
+    private static readonly (RewardType Type, int Amount, string Colour)[] Segments =
+    {
+        (RewardType.Cash, 50, "#ff8a80"),
+        (RewardType.Treasure, 1, "#81d4fa"),
+        (RewardType.Cash, 100, "#ffd54f"),
+        (RewardType.Bingo, 3, "#a5d6a7"),
+        (RewardType.Cash, 25, "#ce93d8"),
+        (RewardType.Treasure, 2, "#ffcc80"),
+        (RewardType.Cash, 200, "#80cbc4"),
+        (RewardType.Bingo, 5, "#f48fb1"),
+        (RewardType.Cash, 50, "#fff59d"),
+        (RewardType.Treasure, 1, "#90caf9"),
+        (RewardType.Cash, 500, "#ffab91"),
+        (RewardType.Bingo, 2, "#c5e1a5"),
+    };
+
+    [SceneBuilder(SceneName)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.PageRoot(SceneName);
+        var page = root.AddComponent<UI_WheelOfFortune>();
+
+        var backdrop = MenuKit.Quiet(SceneKit.Image("Backdrop", canvas, "powerups_screen/screen_bg", MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero));
+        backdrop.RectTransform.Stretch();
+        MenuKit.Heading(canvas, "loctxt_wheel_title", -110f, 720f);
+
+        var glow = MenuKit.Quiet(SceneKit.Image("Glow", canvas, "charm/glow", MenuKit.Centre, new Vector2(1080, 1080), new Vector2(0, WheelY), new Color(1f, 1f, 1f, 0.55f)));
+        glow.Transform.TweenLocalRotate(new Vector3(0, 0, 360), 40f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        Wheel(canvas, page);
+        MenuKit.Quiet(SceneKit.Image("Hub", canvas, "wheel/hub", MenuKit.Centre, new Vector2(180, 180), new Vector2(0, WheelY)));
+        MenuKit.Quiet(SceneKit.Image("Pointer", canvas, "wheel/pointer", MenuKit.Centre, new Vector2(120, 150), new Vector2(0, WheelY + WheelSize / 2f + 45f)));
+
+        Popup(canvas, page);
+        Buttons(canvas, page);
+        Sounds(root, page);
+        MenuKit.Loader();
+    }
+
+    private static void Wheel(Transform canvas, UI_WheelOfFortune page)
+    {
+        var wheel = SceneKit.Rect("Wheel", canvas, MenuKit.Centre, new Vector2(WheelSize, WheelSize), new Vector2(0, WheelY));
+        page.wheelGO = wheel.SceneObject;
+        page.typeSprites = new Sprite?[] { SceneKit.Sprite("icons/coin"), SceneKit.Sprite("wheel/icon_treasure"), SceneKit.Sprite("wheel/icon_bingo") };
+        for (int s = 0; s < Segments.Length; s++)
+        {
+            var (type, amount, colour) = Segments[s];
+            var back = MenuKit.Quiet(SceneKit.Image("Segment" + s, wheel, "wheel/segment", MenuKit.Centre, new Vector2(WheelSize, WheelSize), Vector2.Zero));
+            // Segment s sits s steps clockwise from the top, so a wheel turned s steps anticlockwise brings it under the pointer.
+            back.Transform.LocalEulerAngles = new Vector3(0, 0, -SegmentDegrees * s);
+            var icon = MenuKit.Quiet(SceneKit.Image("Icon", back.Transform, null, MenuKit.Centre, new Vector2(96, 96), new Vector2(0, 330)));
+            icon.PreserveAspect = true;
+            var text = MenuKit.BoldLabel("Amount", back.Transform, "", MenuKit.Centre, new Vector2(140, 70), new Vector2(0, 236), 54, Palette.Navy);
+            page.segBackImages.Add(back);
+            page.segImages.Add(icon);
+            page.segTexts.Add(text);
+            page.segRewards.Add(type);
+            page.segRewardAmts.Add(amount);
+            page.segColors.Add(Color.FromHex(colour));
+        }
+        MenuKit.Quiet(SceneKit.Image("Rim", wheel, "wheel/rim", MenuKit.Centre, new Vector2(WheelSize, WheelSize), Vector2.Zero));
+    }
+
+    private static void Popup(Transform canvas, UI_WheelOfFortune page)
+    {
+        var panel = MenuKit.Quiet(SceneKit.Image("Popup", canvas, "ui/panel", MenuKit.Centre, new Vector2(760, 250), new Vector2(0, -345), Palette.PanelTint));
+        page.popupGO = panel.SceneObject;
+        page.popupTitleText = MenuKit.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_congrats"), MenuKit.Centre,
+            new Vector2(700, 80), new Vector2(0, 60), 56, Palette.Letters[1]);
+        var info = SceneKit.Rect("WinInfo", panel.Transform, MenuKit.Centre, new Vector2(700, 120), new Vector2(0, -45));
+        page.popupWinInfoGO = info.SceneObject;
+        page.popupImage = MenuKit.Quiet(SceneKit.Image("Icon", info, null, MenuKit.Centre, new Vector2(110, 110), new Vector2(-90, 0)));
+        page.popupImage.PreserveAspect = true;
+        page.popupAmtText = MenuKit.BoldLabel("Amount", info, "", MenuKit.Centre, new Vector2(260, 100), new Vector2(70, 0), 80, Palette.Navy);
+    }
+
+    private static void Buttons(Transform canvas, UI_WheelOfFortune page)
+    {
+        page.buttonSpin = SceneKit.Button("ButtonSpin", canvas, "", MenuKit.Bottom, new Vector2(560, 180), new Vector2(0, 340), color: Palette.Letters[3]);
+        MenuKit.FitLabel("Label", page.buttonSpin.Transform, LocalizationDatabase.TranslateString("loctxt_spin"), MenuKit.Centre, new Vector2(500, 140),
+            Vector2.Zero, 88, Color.White, bold: true);
+        page.buttonSpin.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
+
+        page.buttonVideo = SceneKit.Button("ButtonVideo", canvas, "", MenuKit.Bottom, new Vector2(820, 150), new Vector2(0, 350), color: Palette.Letters[0]);
+        MenuKit.Quiet(SceneKit.Image("Icon", page.buttonVideo.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(120, 120), new Vector2(-320, 0)));
+        MenuKit.FitLabel("Label", page.buttonVideo.Transform, LocalizationDatabase.TranslateString("loctxt_wheel_video_spin"), MenuKit.Centre,
+            new Vector2(600, 120), new Vector2(50, 0), 50, Color.White, bold: true);
+
+        page.buttonQuit = SceneKit.Button("ButtonQuit", canvas, "", MenuKit.Bottom, new Vector2(480, 140), new Vector2(0, 150), color: Palette.Letters[1]);
+        MenuKit.FitLabel("Label", page.buttonQuit.Transform, LocalizationDatabase.TranslateString("loctxt_continue"), MenuKit.Centre,
+            new Vector2(420, 110), Vector2.Zero, 60, Color.White, bold: true);
+    }
+
+    private static void Sounds(SceneObject root, UI_WheelOfFortune page)
+    {
+        var sfx = GameVars.Mixer?.FindGroup("SFX");
+        var sounds = root.AddComponent<AudioPlayerGroup>();
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "SpinStart", sfx, "audio/sfx/powerup"));
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "SpinTick", sfx, "audio/sfx/wheel_tick"));
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "Win", sfx, "audio/sfx/reward"));
+        page.audioGroup = sounds;
+    }
+}
