@@ -128,7 +128,7 @@ public static class GallerySceneBuilder
         // The thumbnail's window is a little squatter than the picture: its middle shows.
         float visible = (ThumbSize.X - 12) / (ThumbSize.Y - 12) * 16f / 9f;
         raw.UvRect = new Rect(0, (1 - visible) / 2, 1, visible);
-        var locked = SceneKit.Image("Locked", t, null, MenuKit.Centre, ThumbSize - new Vector2(12, 12), Vector2.Zero, Color.FromHex("#101a30c0"));
+        var locked = SceneKit.Image("Locked", t, null, MenuKit.Centre, ThumbSize - new Vector2(12, 12), Vector2.Zero, Color.FromHex("#101a30e0"));
         locked.RaycastTarget = false;
         MenuKit.Quiet(SceneKit.Image("LockIcon", locked.Transform, "map/lock", MenuKit.Centre, new Vector2(56, 56), new Vector2(0, 8)));
         var selected = MenuKit.Quiet(SceneKit.Image("Selected", t, "gallery/thumb_selected", MenuKit.Centre, ThumbSize + new Vector2(10, 10), Vector2.Zero));
