@@ -5,7 +5,8 @@ namespace BingoTrails.Presentation;
 /// <summary>
 /// A look for a picture shown by an image: switched on, it makes a filtered copy of the picture once, on the CPU, and
 /// shows that copy, which then draws as a plain picture; switched off, the image shows its own picture again. A
-/// picture set on the image while the look is on is taken up the next time the look is switched on.
+/// picture set on the image while the look is on is taken up the next time the look is switched on; the same
+/// picture again reuses the copy.
 /// </summary>
 public abstract class UI_ImageEffect : Component
 {
@@ -20,8 +21,9 @@ public abstract class UI_ImageEffect : Component
         if (image == null || shown == null) return;
         if (shown != _made)
         {
+            // The same picture again (a new sprite of the same pixels) keeps the copy already made.
+            if (_made == null || _source == null || shown.Texture != _source.Texture || shown.Rect != _source.Rect) _made = Make(shown);
             _source = shown;
-            _made = Make(shown);
         }
         image.Sprite = _made;
     }

@@ -90,7 +90,9 @@ public sealed class UI_Gallery : UI_Screen_Base
         imageGroup.SetSelection(-1);
         foreach (var item in imageGroup.GetItems())
         {
-            (item as UI_Gallery_Selection)?.SetText((item.index + 1).ToString(CultureInfo.InvariantCulture));
+            var selection = item as UI_Gallery_Selection;
+            selection?.SetText((item.index + 1).ToString(CultureInfo.InvariantCulture));
+            selection?.ClearImage();
             item.SetLockedActive(IsPictureLocked(item.index));
         }
         MarkShownThumbnail();

@@ -23,16 +23,19 @@ public sealed class UI_Gallery_Selection : UI_Selectable_Base
         if (text != null) text.Value = str;
     }
 
+    /// <summary>Another slot's picture must not stand in while this one loads, or when it cannot be read.</summary>
+    public void ClearImage()
+    {
+        if (rawImage == null) return;
+        rawImage.Texture = null;
+        rawImage.Color = Waiting;
+    }
+
     /// <summary>Loads this thumbnail's picture from the quest slot's folder; it shows once both it and the image exist.</summary>
     public IEnumerator LoadImageCR(int set, int path)
     {
         string file = GameVars_Bingo.GetQuestFilePathBase(set, path) + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        // Another slot's picture must not stand in while this one loads, or when it cannot be read.
-        if (rawImage != null)
-        {
-            rawImage.Texture = null;
-            rawImage.Color = Waiting;
-        }
+        ClearImage();
         yield return ImageLoader.Inst().LoadJpegThumbnailCR(file, Shrink, tex =>
         {
             if (tex == null || rawImage == null || IsDestroyed) return;
