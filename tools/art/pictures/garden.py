@@ -5,7 +5,7 @@ import creatures as C
 import parts as P
 import things as T
 import wildlife as A
-from kit import W, H, canvas, glow, hills, shade, sky, smooth_path, sun, y_on
+from kit import W, H, canvas, hills, sky, smooth_path, sun, y_on
 from meadows import GREENS, landscape, meadow_floor, scatter_trees
 
 

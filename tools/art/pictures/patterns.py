@@ -2,7 +2,6 @@
 import math
 
 import things as T
-import wildlife as A
 from creatures import bee
 from kit import W, H, canvas, glow, shade
 

@@ -4,8 +4,8 @@ import math
 import parts as P
 import things as T
 import wildlife as A
-from kit import W, H, canvas, glow, hills, rays, shade, sky, smooth_path, stars, sun, y_on
-from meadows import meadow_floor, scatter_trees
+from kit import W, H, canvas, glow, hills, rays, shade, sky, smooth_path, stars, sun
+from meadows import meadow_floor
 
 
 def tree_wall(svg, rng, y0, y1, n, s, colours, pines=0.5):
