@@ -1,10 +1,17 @@
 """The twenty pictures of each quest slot, in the order they are revealed."""
 import farmyard as F
+import garden as G
 import meadows as M
+import patterns as N
 import still_lifes as S
+import woods as O
 
 SETS = {
     1: [M.windmill_tulips, M.barn_sheep, F.sunflowers, F.cow_meadow, M.balloons, F.hedgehog_clover, F.beehive_garden,
         M.sunset_farmhouse, F.hen_chicks, M.rainbow_pond, M.castle_hill, M.hay_bales, M.river_bridge, M.night_fireflies,
         F.orchard, F.rabbits_dawn, F.butterfly_flowers, M.patchwork_fields, S.vase_window, S.strawberry_picnic],
+    2: [O.deer_clearing, O.fox_ferns, O.mushroom_ring, O.forest_lake, O.waterfall, O.cabin_evening, O.squirrel_branch,
+        G.ladybird_leaf, G.snail_flowers, G.frog_pond, G.birdhouse, G.rose_gate,
+        G.blossom_swing, G.lavender_cottage, G.piglets, G.horse_paddock, G.vegetable_patch, N.flower_mandala, N.honeycomb,
+        S.garden_tea],
 }
