@@ -181,7 +181,6 @@ public sealed class UI_Gallery : UI_Screen_Base
         var b = go.GetComponent<UI_Selectable_Base>();
         if (b == null || IsPictureLocked(b.index)) return;
         imageGroup.SetSelection(b.index);
-        _shownFile = null;
         ShowImage(b.index);
         effectGroup.SetSelection(currentEffectIndex);
     }

@@ -116,6 +116,9 @@ public sealed class GalleryTests : IDisposable
         MenuScreens.SettleContent(_host);
         Assert.Equal(1, g.currentImage);
         AssertColour(Colours[1], g.mainImage.Sprite!.Texture);
+        // The large picture no longer shown is let go; its thumbnail stays.
+        Assert.False(BingoTrails.Content.ImageLoader.Inst().textureDictionary.ContainsKey("Sets/Set1/4"));
+        Assert.NotNull(Thumb(g, 4).rawImage!.Texture);
         _host.Press("Picture7");
         Assert.Equal(1, g.currentImage);
     }
@@ -154,8 +157,7 @@ public sealed class GalleryTests : IDisposable
     {
         Save.currentImageBeingRevealed = 5;
         var g = Open();
-        var plain = g.mainImage!.Sprite!.Texture;
-        var before = (byte[])plain.Pixels.Clone();
+        var before = (byte[])g.mainImage!.Sprite!.Texture.Pixels.Clone();
 
         _host.Press("ButtonEffects");
         Assert.True(g.effectsGO!.ActiveSelf);
@@ -179,8 +181,9 @@ public sealed class GalleryTests : IDisposable
         MenuScreens.SettleContent(_host);
         Assert.Equal(0, g.currentEffectIndex);
         Assert.All(g.effectComponents, e => Assert.False(e.Enabled));
-        Assert.Same(plain, g.mainImage.Sprite!.Texture);
-        Assert.Equal(before, plain.Pixels);
+        // The loaded picture itself, its pixels as they came from the file.
+        Assert.Same(BingoTrails.Content.ImageLoader.Inst().textureDictionary["Sets/Set1/4"], g.mainImage.Sprite!.Texture);
+        Assert.Equal(before, g.mainImage.Sprite.Texture.Pixels);
     }
 
     [Fact]
