@@ -81,28 +81,30 @@ public sealed class GlowEffect : UI_ImageEffect
     /// <summary>Screen-blends the blur, enlarged bilinearly, over the picture.</summary>
     private void Overlay(ReadOnlySpan<byte> src, Span<byte> dst, int width, int height, int[] small, int sw, int sh)
     {
-        // Fixed point with 8 fractional bits for the sample positions.
+        // The blend of every picture value with every glow value, looked up instead of divided per channel.
+        var screen = new byte[256 * 256];
+        for (int s = 0; s < 256; s++)
+            for (int glow = 0; glow < 256; glow++) screen[s << 8 | glow] = Clamp(s + glow - (s * glow + 127) / 255);
+        // Sample positions in fixed point with 8 fractional bits; the row between two copy rows is mixed once per row.
         var xs0 = new int[width];
         var xs1 = new int[width];
         var xw = new int[width];
         for (int x = 0; x < width; x++) Sample(x, width, sw, out xs0[x], out xs1[x], out xw[x]);
+        var row = new int[sw * 3];
         for (int y = 0; y < height; y++)
         {
             Sample(y, height, sh, out int y0, out int y1, out int yw);
-            int row0 = y0 * sw, row1 = y1 * sw;
+            int r0 = y0 * sw * 3, r1 = y1 * sw * 3;
+            for (int k = 0; k < row.Length; k++) row[k] = small[r0 + k] * 256 + (small[r1 + k] - small[r0 + k]) * yw;
             int p = y * width * 4;
             for (int x = 0; x < width; x++, p += 4)
             {
-                int a = (row0 + xs0[x]) * 3, b = (row0 + xs1[x]) * 3, c = (row1 + xs0[x]) * 3, d = (row1 + xs1[x]) * 3;
-                int wx = xw[x];
+                int a = xs0[x] * 3, b = xs1[x] * 3, wx = xw[x];
                 for (int ch = 0; ch < 3; ch++)
                 {
-                    int top = small[a + ch] * 256 + (small[b + ch] - small[a + ch]) * wx;
-                    int bottom = small[c + ch] * 256 + (small[d + ch] - small[c + ch]) * wx;
-                    int blur = (top * 256 + (bottom - top) * yw + 32768) >> 16;
+                    int blur = (row[a + ch] * 256 + (row[b + ch] - row[a + ch]) * wx + 32768) >> 16;
                     int glow = (blur * strength + 128) >> 8;
-                    int s = src[p + ch];
-                    dst[p + ch] = Clamp(s + glow - (s * glow + 127) / 255);
+                    dst[p + ch] = screen[src[p + ch] << 8 | Math.Min(glow, 255)];
                 }
                 dst[p + 3] = src[p + 3];
             }
