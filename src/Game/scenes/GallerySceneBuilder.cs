@@ -43,6 +43,8 @@ public static class GallerySceneBuilder
         var top = TopBar(canvas, page);
         var bottom = BottomBar(canvas, page);
         page.barGOs = new[] { top, bottom };
+        // The bottom bar carries the looks panel above it, so it goes that much further.
+        page.barHiddenOffsets = new[] { new Vector2(0, TopBarHeight + 20), new Vector2(0, -(BottomBarHeight + EffectSize.Y + 90)) };
 
         var show = MenuKit.IconButton("ButtonShowBars", canvas, "gallery/icon_show", new Vector2(1, 0), 130, new Vector2(-90, 90), Palette.Letters[0]);
         page.buttonShowHideWhenDown = show;

@@ -29,6 +29,9 @@ public sealed class UI_Gallery : UI_Screen_Base
     public Button? pictureButton;
     /// <summary>What hides with the bars: the top and bottom bars and the looks panel's place.</summary>
     public SceneObject[] barGOs = Array.Empty<SceneObject>();
+    /// <summary>Where each bar slides to when hidden, from where it rests (canvas units), and how long the slide takes.</summary>
+    public Vector2[] barHiddenOffsets = Array.Empty<Vector2>();
+    public float barSlideTime = 0.25f;
     public Image? mainImage;
     public SceneObject? noPicturesBoxGO;
 
@@ -40,6 +43,8 @@ public sealed class UI_Gallery : UI_Screen_Base
 
     /// <summary>The folder of the picture shown: it stays while another quest's thumbnails are shown.</summary>
     private string? _shownFile;
+
+    private Vector2[] _barRest = Array.Empty<Vector2>();
 
     public override void InitScreen()
     {
@@ -72,7 +77,8 @@ public sealed class UI_Gallery : UI_Screen_Base
         UIHelper.AddButton(buttonShowHideWhenUp, ShowHidePressed);
         UIHelper.AddButton(buttonShowHideWhenDown, ShowHidePressed);
         UIHelper.AddButton(pictureButton, ShowHidePressed);
-        ShowBars();
+        _barRest = barGOs.Select(b => b.RectTransform?.AnchoredPosition ?? Vector2.Zero).ToArray();
+        ShowBars(true);
 
         currentImage = -1;
         currentEffectIndex = 0;
@@ -199,14 +205,38 @@ public sealed class UI_Gallery : UI_Screen_Base
     public void ShowHidePressed()
     {
         showBars = !showBars;
-        ShowBars();
+        ShowBars(false);
     }
 
-    private void ShowBars()
+    /// <summary>The bars slide off the screen's edges and back; hidden, they are switched off.</summary>
+    private void ShowBars(bool instant)
     {
         buttonShowHideWhenUp?.SceneObject.SetActive(showBars);
         buttonShowHideWhenDown?.SceneObject.SetActive(!showBars);
-        foreach (var bar in barGOs) bar.SetActive(showBars);
+        for (int i = 0; i < barGOs.Length; i++)
+        {
+            var bar = barGOs[i];
+            var rt = bar.RectTransform;
+            if (rt == null || i >= _barRest.Length)
+            {
+                bar.SetActive(showBars);
+                continue;
+            }
+            Tweens.Kill(rt);
+            var rest = _barRest[i];
+            var hidden = rest + (i < barHiddenOffsets.Length ? barHiddenOffsets[i] : Vector2.Zero);
+            if (instant)
+            {
+                rt.AnchoredPosition = showBars ? rest : hidden;
+                bar.SetActive(showBars);
+            }
+            else if (showBars)
+            {
+                bar.SetActive(true);
+                rt.TweenAnchoredPosition(rest, barSlideTime);
+            }
+            else rt.TweenAnchoredPosition(hidden, barSlideTime).OnComplete(() => bar.SetActive(false));
+        }
     }
 
     /// <summary>The thumbnail of the picture shown is marked, when it is one of this slot's.</summary>

@@ -196,18 +196,29 @@ public sealed class GalleryTests : IDisposable
 
         _host.Press("ButtonHideBars");
         Assert.False(g.showBars);
+        Assert.True(top.ActiveSelf, "the bars slide away before they go");
+        _host.Step(0.5f);
         Assert.False(top.ActiveSelf);
         Assert.False(bottom.ActiveSelf);
         Assert.NotNull(SceneObject.Find("ButtonShowBars"));
+        var hiddenAt = top.RectTransform!.AnchoredPosition;
         _host.Press("ButtonShowBars");
         Assert.True(g.showBars);
         Assert.True(top.ActiveSelf && bottom.ActiveSelf);
+        _host.Step(0.5f);
+        Assert.Equal(-GalleryLayout.TopBarHeight / 2, top.RectTransform.AnchoredPosition.Y, 1);
+        Assert.NotEqual(hiddenAt, top.RectTransform.AnchoredPosition);
         Assert.Null(SceneObject.Find("ButtonShowBars"));
 
+        // A hide pressed again halfway through the slide turns the bars back.
         _host.PressAt(new System.Numerics.Vector2(270, 480));
         Assert.False(g.showBars);
+        _host.Step(0.1f);
         _host.PressAt(new System.Numerics.Vector2(270, 480));
         Assert.True(g.showBars);
+        _host.Step(0.5f);
+        Assert.True(top.ActiveSelf && bottom.ActiveSelf);
+        Assert.Equal(-GalleryLayout.TopBarHeight / 2, top.RectTransform.AnchoredPosition.Y, 1);
     }
 
     [Fact]
