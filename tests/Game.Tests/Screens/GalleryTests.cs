@@ -103,6 +103,9 @@ public sealed class GalleryTests : IDisposable
         for (int i = 0; i < 20; i++) Assert.Equal(i >= 5, Thumb(g, i).GetLockActive());
         Until(() => Thumb(g, 4).rawImage!.Texture != null);
         for (int i = 0; i < 5; i++) AssertColour(Colours[i], Thumb(g, i).rawImage!.Texture);
+        // Thumbnails are small copies; the full pictures they came from are not held.
+        Assert.Equal((2, 4), (Thumb(g, 0).rawImage!.Texture!.Width, Thumb(g, 0).rawImage!.Texture!.Height));
+        Assert.False(BingoTrails.Content.ImageLoader.Inst().textureDictionary.ContainsKey("Sets/Set1/0"));
         Assert.Equal("5", Thumb(g, 4).text!.Value);
         Assert.False(g.noPicturesBoxGO!.ActiveSelf);
         Assert.Equal(4, g.currentImage);
