@@ -11,9 +11,9 @@ namespace BingoTrails.Scenes;
 /// </summary>
 public static class DaubersSceneBuilder
 {
-    private static readonly Vector2 Cell = new(200, 184);
+    private static readonly Vector2 Cell = new(200, 180);
     private const float GroupGap = 96f;
-    private const float HolderTop = -250f;
+    private const float HolderTop = -236f;
 
     [SceneBuilder(UI_Daubers.SceneName)]
     public static void Build(Scene scene)
@@ -48,14 +48,14 @@ public static class DaubersSceneBuilder
     /// <summary>The inactive design button the screen copies forty times.</summary>
     private static SceneObject Template(Transform parent)
     {
-        var tile = SceneKit.Image("DauberTemplate", parent, "daubers_screen/tile", MenuKit.Top, Cell - new Vector2(16, 12), Vector2.Zero);
+        var tile = SceneKit.Image("DauberTemplate", parent, "daubers_screen/tile", MenuKit.Top, new Vector2(184, 168), Vector2.Zero);
         var button = tile.SceneObject.AddComponent<Button>();
         button.TargetGraphic = tile;
         var t = tile.Transform;
-        var design = MenuKit.Quiet(SceneKit.Image("Design", t, null, MenuKit.Centre, new Vector2(112, 112), new Vector2(0, 18)));
+        var design = MenuKit.Quiet(SceneKit.Image("Design", t, null, MenuKit.Centre, new Vector2(112, 112), new Vector2(0, 20)));
         var tick = MenuKit.Quiet(SceneKit.Image("Tick", t, "options/tick", MenuKit.Centre, new Vector2(56, 56), new Vector2(64, 54)));
         var lockIcon = MenuKit.Quiet(SceneKit.Image("Lock", t, "map/lock", MenuKit.Centre, new Vector2(64, 64), new Vector2(-62, 54)));
-        var level = MenuKit.BoldLabel("Level", t, "", MenuKit.Centre, new Vector2(140, 30), new Vector2(0, -51), 26, Palette.Navy);
+        var level = MenuKit.BoldLabel("Level", t, "", MenuKit.Centre, new Vector2(140, 30), new Vector2(0, -49), 26, Palette.Navy);
         tile.SceneObject.AddComponent<UI_Dauber>(d =>
         {
             d.button = button;

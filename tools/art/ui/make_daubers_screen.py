@@ -5,7 +5,7 @@ FAMILY = "daubers_screen"
 
 
 def tile():
-    w, h = 184, 172
+    w, h = 184, 168
     s = A.Svg(w, h)
     face = s.linear([(0, "#fffaf0"), (0.7, "#f6ecd6"), (1, "#eadcbc")])
     s.add(f'<g filter="{s.shadow(0, 4, 4, 0.35)}"><rect x="6" y="4" width="{w - 12}" height="{h - 14}" rx="26" fill="{face}" '
