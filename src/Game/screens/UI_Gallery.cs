@@ -12,7 +12,8 @@ namespace BingoTrails.Screens;
 
 /// <summary>
 /// The finished pictures of each quest slot: four quest buttons, twenty thumbnails (locked until finished), the
-/// chosen picture full screen under bars that can be hidden, and a panel of looks for it.
+/// chosen picture full screen under bars that can be hidden, and a panel of looks for it. The arrow keys page
+/// through the finished pictures.
 /// </summary>
 public sealed class UI_Gallery : UI_Screen_Base
 {
@@ -168,6 +169,20 @@ public sealed class UI_Gallery : UI_Screen_Base
     {
         base.Update();
         if (currentImage != -1 && mainImage != null && !mainImage.Enabled) mainImage.Enabled = true;
+        int step = Input.GetKeyDown(KeyCode.RightArrow) ? 1 : Input.GetKeyDown(KeyCode.LeftArrow) ? -1 : 0;
+        if (step != 0) StepPicture(step);
+    }
+
+    /// <summary>The arrow keys page through the shown slot's finished pictures, from the one shown when it is this slot's.</summary>
+    private void StepPicture(int step)
+    {
+        int last = GetHighestUnlockedIndex();
+        if (last < 0 || !GlobalUIController.canPressButton) return;
+        bool shownHere = currentImage >= 0 && _shownFile == PictureFile(currentImage);
+        int next = (shownHere ? currentImage : step > 0 ? -1 : last + 1) + step;
+        if (next < 0 || next > last) return;
+        imageGroup.SetSelection(next);
+        ShowImage(next);
     }
 
     public void ImageGroupGroupPressed(SceneObject go)

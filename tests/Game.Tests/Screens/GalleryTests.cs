@@ -124,6 +124,14 @@ public sealed class GalleryTests : IDisposable
         Assert.NotNull(Thumb(g, 4).rawImage!.Texture);
         _host.Press("Picture7");
         Assert.Equal(1, g.currentImage);
+
+        // The arrows page through the finished ones and stop at either end.
+        _host.PressKey(KeyCode.LeftArrow);
+        _host.PressKey(KeyCode.LeftArrow);
+        Assert.Equal(0, g.currentImage);
+        for (int i = 0; i < 6; i++) _host.PressKey(KeyCode.RightArrow);
+        Assert.Equal(4, g.currentImage);
+        Assert.True(Thumb(g, 4).selectedGO!.ActiveSelf);
     }
 
     [Fact]
