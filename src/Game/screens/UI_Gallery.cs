@@ -42,7 +42,10 @@ public sealed class UI_Gallery : UI_Screen_Base
     public int currentImage = -1;
     public int currentEffectIndex;
 
-    /// <summary>The folder of the picture shown: it stays while another quest's thumbnails are shown.</summary>
+    /// <summary>
+    /// The content file of the picture shown. It stays while another quest's thumbnails are shown, so a look applies
+    /// to this picture and not to the other quest's picture of the same number.
+    /// </summary>
     private string? _shownFile;
 
     private Vector2[] _barRest = Array.Empty<Vector2>();
