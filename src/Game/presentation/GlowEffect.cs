@@ -1,23 +1,26 @@
 namespace BingoTrails.Presentation;
 
 /// <summary>
-/// A soft glow: a wide blur of the picture laid over it in screen blending, so light parts bloom and dark ones keep
-/// their depth. The blur runs on a quarter-size copy, which is as soft and sixteen times cheaper.
+/// A soft glow: the light parts of the picture, blurred wide, laid over it in screen blending, so highlights bloom
+/// and dark parts keep their depth. The blur runs on a quarter-size copy, which is as soft and sixteen times cheaper.
 /// </summary>
 public sealed class GlowEffect : UI_ImageEffect
 {
     private const int Down = 4;
 
     /// <summary>Blur radius in quarter-size pixels (each of the two box passes).</summary>
-    public int radius = 6;
+    public int radius = 7;
 
     /// <summary>How much of the blur is laid over, in 1/256ths.</summary>
-    public int strength = 141;
+    public int strength = 205;
+
+    /// <summary>Channel values up to this one give no glow; above it the glow grows to full at 255.</summary>
+    public int threshold = 110;
 
     public override void Filter(ReadOnlySpan<byte> src, Span<byte> dst, int width, int height)
     {
         int sw = Math.Max(1, width / Down), sh = Math.Max(1, height / Down);
-        var small = Shrink(src, width, height, sw, sh);
+        var small = Shrink(src, width, height, sw, sh, threshold);
         var tmp = new int[small.Length];
         for (int pass = 0; pass < 2; pass++)
         {
@@ -27,9 +30,12 @@ public sealed class GlowEffect : UI_ImageEffect
         Overlay(src, dst, width, height, small, sw, sh);
     }
 
-    /// <summary>Averages blocks of the picture into an sw x sh copy, three channels as ints.</summary>
-    private static int[] Shrink(ReadOnlySpan<byte> src, int width, int height, int sw, int sh)
+    /// <summary>Averages blocks of the picture's light parts into an sw x sh copy, three channels as ints.</summary>
+    private static int[] Shrink(ReadOnlySpan<byte> src, int width, int height, int sw, int sh, int threshold)
     {
+        Span<int> light = stackalloc int[256];
+        int range = Math.Max(1, 255 - threshold);
+        for (int v = 0; v < 256; v++) light[v] = Math.Max(0, v - threshold) * 255 / range;
         var small = new int[sw * sh * 3];
         for (int y = 0; y < sh; y++)
         {
@@ -44,7 +50,7 @@ public sealed class GlowEffect : UI_ImageEffect
                     for (int xx = x0; xx < x1; xx++)
                     {
                         int i = row + xx * 4;
-                        r += src[i]; g += src[i + 1]; b += src[i + 2];
+                        r += light[src[i]]; g += light[src[i + 1]]; b += light[src[i + 2]];
                     }
                 }
                 int n = (y1 - y0) * (x1 - x0), o = (y * sw + x) * 3;

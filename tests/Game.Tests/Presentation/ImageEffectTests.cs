@@ -23,7 +23,7 @@ public sealed class ImageEffectTests : GameTestBase
     [Theory]
     [InlineData("sepia", 202, 180, 141)]
     [InlineData("greyscale", 153, 153, 153)]
-    [InlineData("glow", 133, 224, 73)]
+    [InlineData("glow", 100, 227, 50)]
     [InlineData("posterise", 85, 170, 85)]
     public void Each_look_turns_a_known_colour_into_its_own_and_keeps_alpha(string look, int r, int g, int b)
     {

@@ -100,7 +100,8 @@ def looks(rgb):
     r, g, b = rgb[..., 0], rgb[..., 1], rgb[..., 2]
     sepia = np.stack([0.393 * r + 0.769 * g + 0.189 * b, 0.349 * r + 0.686 * g + 0.168 * b, 0.272 * r + 0.534 * g + 0.131 * b], -1)
     grey = np.repeat((0.299 * r + 0.587 * g + 0.114 * b)[..., None], 3, -1)
-    blur = np.asarray(Image.fromarray(rgb.astype(np.uint8)).filter(ImageFilter.GaussianBlur(6))).astype(np.float64) * 0.55
+    light = np.clip(rgb - 110, 0, None) * 255 / 145
+    blur = np.asarray(Image.fromarray(light.astype(np.uint8)).filter(ImageFilter.GaussianBlur(6))).astype(np.float64) * 0.8
     glow = rgb + blur - rgb * blur / 255
     poster = np.round(rgb * 3 / 255) * 255 / 3
     return {"none": rgb, "sepia": sepia, "greyscale": grey, "glow": glow, "posterise": poster}
