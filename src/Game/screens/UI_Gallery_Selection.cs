@@ -14,7 +14,6 @@ public sealed class UI_Gallery_Selection : UI_Selectable_Base
 
     public RawImage? rawImage;
     public Text? text;
-    public int cost;
 
     private static readonly Color Waiting = Color.FromHex("#3a4a6a");
 
