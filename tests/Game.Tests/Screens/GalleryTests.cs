@@ -40,6 +40,8 @@ public sealed class GalleryTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
+        // The link first, on its own, so nothing behind it is touched.
+        Directory.Delete(Path.Combine(_assets, "Resources"));
         Directory.Delete(_assets, true);
     }
 
