@@ -5,7 +5,9 @@ import garden as G
 import meadows as M
 import patterns as N
 import seaside as D
+import shore_life as L
 import still_lifes as S
+import undersea as U
 import woods as O
 
 SETS = {
@@ -19,4 +21,7 @@ SETS = {
     3: [K.lighthouse_cliff, K.lighthouse_night, K.beach_umbrellas, K.harbour, K.sunset_sail, K.dunes, K.palm_island,
         K.pier_gulls, D.sandcastle_day, D.shells_on_sand, D.huts_row, K.kites_beach, D.deckchair_promenade, K.regatta,
         K.rocky_cove, D.gull_post, D.beach_from_above, D.rowing_boat_crabs, K.wheel_dusk, K.moonlit_bay],
+    4: [U.coral_reef, U.turtle_rays, L.dolphins, U.jellyfish_glow, L.tide_pool, U.octopus_rocks, L.whale_tail_sunset,
+        U.seahorse_grass, N.shell_tiles, U.clownfish_home, L.crab_closeup, U.shipwreck, L.seal_rock, U.pufferfish_reef,
+        N.great_waves, U.kelp_forest, U.manta_blue, L.ship_in_bottle, U.whale_calf, U.shells_seafloor],
 }
