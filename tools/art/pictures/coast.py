@@ -89,8 +89,9 @@ def beach_umbrellas(rng):
         x = 120 + i * 260
         svg.add(P.beach_hut(svg, x, 1130 + (i % 2) * 10, 3.0, c))
     specs = [(260, 1480, 4.6, "#e8413a", "#ffffff"), (760, 1420, 4.2, "#3d8ae0", "#ffd23f"), (520, 1760, 5.6, "#ff8fb8", "#ffffff")]
-    for x, y, s, a, b in specs:
-        svg.add(P.umbrella(svg, x, y, s, a, b))
+    for (x, y, s, a, b), rot in zip(specs, (-6, 8, -4)):
+        svg.add(Q.towel(x + 50 * s, y + 20, s * 0.4, b, a, rot))
+        svg.add(Q.beach_umbrella(svg, x, y, s * 0.6, a, b, rot * 1.5))
     svg.add(P.crab(880, 1760, 4.0))
     svg.add(P.starfish(140, 1800, 4.0))
     svg.add(Q.bucket(svg, 700, 1860, 2.6, "#ffd23f"))
@@ -175,13 +176,13 @@ def palm_island(rng):
     for x, lean, s in ((420, -28, 6.0), (640, 22, 7.0), (760, 30, 4.6)):
         svg.add(P.palm(svg, x, 1380, s, rng, lean))
     svg.add(P.crab(360, 1430, 3.4))
-    svg.add(P.umbrella(svg, 250, 1400, 2.6, "#ff8fb8", "#ffffff"))
+    svg.add(Q.beach_umbrella(svg, 250, 1400, 1.6, "#ff8fb8", "#ffffff"))
     for _ in range(40):
         y = 950 + rng.random() * 950
         if abs(y - 1370) > 140:
             x = rng.random() * W
             svg.add(f'<path d="M{x - 40:.0f},{y:.0f} q40,-8 80,0" stroke="#ffffff" stroke-width="4" fill="none" opacity="0.5"/>')
-    svg.add(Q.sailboat(svg, 880, 1040, 1.6, "#ffffff", "#ffffff", "#e8413a"))
+    svg.add(Q.sailboat(svg, 150, 1060, 1.6, "#ffffff", "#ffffff", "#e8413a"))
     return svg
 
 
@@ -214,7 +215,7 @@ def kites_beach(rng):
     for x, y, s, a, b in kites:
         svg.add(Q.kite(svg, x, y, s, a, b, (400 + rng.random() * 300, 1700 + rng.random() * 100)))
     for x, y, c in ((300, 1600, "#ff8fb8"), (780, 1700, "#3d8ae0")):
-        svg.add(P.umbrella(svg, x, y, 3.0, c, "#ffffff"))
+        svg.add(Q.beach_umbrella(svg, x, y, 2.2, c, "#ffffff"))
     svg.add(Q.bucket(svg, 560, 1780, 2.6, "#e8413a"))
     return svg
 

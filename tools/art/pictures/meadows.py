@@ -2,6 +2,7 @@
 
 import parts as P
 import things as T
+from creatures import owl
 from kit import BOTTOM, TOP, W, H, canvas, hills, moon, shade, sky, smooth_path, stars, sun, y_on
 
 DAY = [(0, "#3f9be0"), (0.45, "#8ccbf0"), (0.62, "#e4f4fb")]
@@ -210,17 +211,18 @@ def night_fireflies(rng):
     svg = canvas()
     sky(svg, [(0, "#0c1236"), (0.5, "#26306a"), (0.7, "#4a4a8a")])
     stars(svg, rng, 160, 1000)
-    moon(svg, 780, 330, 100)
+    moon(svg, 620, 640, 170)
     layers = [(0.56 * H, 50, "#2a3a6a", "#2a3a5a", "#4a5a8a"), (0.66 * H, 50, "#1e3a4a", "#1e3440", "#3a5a6a"),
               (0.8 * H, 40, "#173028", "#142820", "#2a4a3a")]
     lines = hills(svg, rng, layers)
     svg.add(P.barn(svg, 860, y_on(lines[0], 860) + 40, 2.0).replace('#fff3c4', '#ffe27a'))
-    trunk = "#3a2a20"
-    svg.add(f'<path d="M150,{H} L190,900 Q260,870 330,880 L700,850 L700,880 L340,920 L220,980 L260,{H} Z" fill="{trunk}" stroke="#1a1210" stroke-width="6"/>')
-    for cx, cy, r in ((140, 760, 200), (380, 720, 160), (60, 950, 150)):
-        svg.add(f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{svg.rad("#2a5a3a", "#12301e")}"/>')
-    from creatures import owl
-    svg.add(owl(svg, 560, 862, 3.0, "#a07a5a"))
+    # an owl on a fence post, the moon behind it
+    post = f'fill="{svg.lin("#6a5040", "#3a2a20", 0, 0, 1, 0)}" stroke="#1a1210" stroke-width="6"'
+    for y in (1230, 1330):
+        svg.add(f'<path d="M-20,{y + 40} L1100,{y - 20} L1100,{y + 6} L-20,{y + 66} Z" {post}/>')
+    svg.add(f'<rect x="470" y="1120" width="140" height="{H - 1100}" rx="10" {post}/>')
+    svg.add(f'<ellipse cx="540" cy="1122" rx="70" ry="16" fill="#7a6050" stroke="#1a1210" stroke-width="6"/>')
+    svg.add(owl(svg, 540, 1128, 4.4, "#b08a62"))
     for _ in range(40):
         x, y = rng.random() * W, 900 + rng.random() * 1000
         svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="26" fill="{svg.rad("#fff7a0", "#fff7a0", 0.5, 0.5, 0.5, 0.6, 0)}"/>'

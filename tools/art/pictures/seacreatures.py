@@ -17,7 +17,8 @@ def fish(svg, x, y, s, a, b=None, flip=False, stripes=0, tall=1.0):
              f'fill="{svg.lin(shade(a, 0.25), b, 0, 0, 0, 1)}" stroke="{shade(a, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
     for k in range(stripes):
         sx = x + f * (18 - k * 16) * s
-        o.append(f'<path d="M{sx:.1f},{y - h * 0.75:.1f} Q{sx + f * 6 * s:.1f},{y:.1f} {sx:.1f},{y + h * 0.75:.1f}" stroke="{INK if k % 2 else "#ffffff"}" stroke-width="{5 * s:.1f}" fill="none" opacity="0.85"/>')
+        band = f'M{sx:.1f},{y - h * 0.75:.1f} Q{sx + f * 6 * s:.1f},{y:.1f} {sx:.1f},{y + h * 0.75:.1f}'
+        o.append(f'<path d="{band}" stroke="{INK}" stroke-width="{7 * s:.1f}" fill="none"/><path d="{band}" stroke="#ffffff" stroke-width="{4.6 * s:.1f}" fill="none"/>')
     o.append(f'<path d="M{x + f * 4 * s:.1f},{y + 4 * s:.1f} q{-f * 10 * s:.1f},{8 * s:.1f} {-f * 16 * s:.1f},{4 * s:.1f}" stroke="{shade(a, -0.4)}" stroke-width="{2 * s:.1f}" fill="none"/>')
     o.append(f'<circle cx="{x + f * 24 * s:.1f}" cy="{y - 5 * s:.1f}" r="{5 * s:.1f}" fill="#ffffff"/>' + eye(x + f * 25 * s, y - 5 * s, 3 * s))
     return "".join(o)
@@ -125,15 +126,49 @@ def clownfish(svg, x, y, s, flip=False):
 
 
 def anemone(svg, x, y, s, col="#c850c8", tip="#ffb0f0"):
-    o = [f'<ellipse cx="{x:.1f}" cy="{y:.1f}" rx="{50 * s:.1f}" ry="{14 * s:.1f}" fill="{shade(col, -0.3)}"/>']
-    for k in range(28):
-        t = k / 27
-        bx = x + (t - 0.5) * 90 * s
-        a = math.radians(-90 + (t - 0.5) * 120)
-        ln = (50 + 20 * math.sin(t * math.pi)) * s
-        ex, ey = bx + math.cos(a) * ln, y + math.sin(a) * ln
-        o.append(f'<path d="M{bx:.1f},{y:.1f} Q{bx + math.cos(a + 0.5) * ln * 0.5:.1f},{y + math.sin(a + 0.5) * ln * 0.5:.1f} {ex:.1f},{ey:.1f}" stroke="{col}" stroke-width="{7 * s:.1f}" fill="none" stroke-linecap="round"/>'
-                 f'<circle cx="{ex:.1f}" cy="{ey:.1f}" r="{4.2 * s:.1f}" fill="{tip}"/>')
+    """A sea anemone on the floor at (x, y): a short column and a fan of thin waving tentacles."""
+    o = [f'<path d="M{x - 30 * s:.1f},{y:.1f} Q{x - 26 * s:.1f},{y - 24 * s:.1f} {x - 40 * s:.1f},{y - 36 * s:.1f} Q{x:.1f},{y - 28 * s:.1f} {x + 40 * s:.1f},{y - 36 * s:.1f} Q{x + 26 * s:.1f},{y - 24 * s:.1f} {x + 30 * s:.1f},{y:.1f} Z" '
+         f'fill="{svg.lin(shade(col, -0.1), shade(col, -0.45))}" stroke="{shade(col, -0.55)}" stroke-width="{1.2 * s:.1f}"/>']
+    n = 40
+    for layer, (c, k0) in enumerate(((shade(col, -0.2), 0.5), (col, 0.0))):
+        for k in range(n):
+            t = (k + k0) / n
+            bx = x + (t - 0.5) * 80 * s
+            a = math.radians(-90 + (t - 0.5) * 130)
+            ln = (50 + 34 * math.sin(t * math.pi)) * s * (1 - layer * 0.15) * (0.8 + 0.2 * math.sin(k * 2.3))
+            bend = 0.5 * math.sin(k * 1.7)
+            ex, ey = bx + math.cos(a) * ln, y - 36 * s + math.sin(a) * ln
+            mx, my = bx + math.cos(a + bend) * ln * 0.55, y - 36 * s + math.sin(a + bend) * ln * 0.55
+            o.append(f'<path d="M{bx:.1f},{y - 34 * s:.1f} Q{mx:.1f},{my:.1f} {ex:.1f},{ey:.1f}" stroke="{c}" stroke-width="{2.8 * s:.1f}" fill="none" stroke-linecap="round"/>')
+            if layer:
+                o.append(f'<circle cx="{ex:.1f}" cy="{ey:.1f}" r="{2.2 * s:.1f}" fill="{tip}"/>')
+    return "".join(o)
+
+
+def crab(svg, x, y, s, col="#e8503a"):
+    """A shore crab facing the viewer, standing at (x, y): round shell, raised claws, eyes on stalks."""
+    edge = shade(col, -0.5)
+    o = [P.shadow(x, y, 70 * s, 9 * s)]
+    for k in (-1, 1):
+        for j in range(3):
+            bx, by = x + k * 40 * s, y - 26 * s + j * 9 * s
+            kx, ky = bx + k * (26 + j * 4) * s, by - 14 * s + j * 4 * s
+            o.append(f'<path d="M{bx:.1f},{by:.1f} L{kx:.1f},{ky:.1f} L{kx + k * 10 * s:.1f},{y:.1f}" stroke="{edge}" stroke-width="{8 * s:.1f}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>'
+                     f'<path d="M{bx:.1f},{by:.1f} L{kx:.1f},{ky:.1f} L{kx + k * 10 * s:.1f},{y:.1f}" stroke="{col}" stroke-width="{5 * s:.1f}" fill="none" stroke-linecap="round" stroke-linejoin="round"/>')
+        ax, ay = x + k * 40 * s, y - 46 * s
+        cx, cy = x + k * 66 * s, y - 92 * s
+        o.append(f'<path d="M{ax:.1f},{ay:.1f} Q{x + k * 70 * s:.1f},{y - 50 * s:.1f} {cx:.1f},{cy + 14 * s:.1f}" stroke="{edge}" stroke-width="{12 * s:.1f}" fill="none" stroke-linecap="round"/>'
+                 f'<path d="M{ax:.1f},{ay:.1f} Q{x + k * 70 * s:.1f},{y - 50 * s:.1f} {cx:.1f},{cy + 14 * s:.1f}" stroke="{col}" stroke-width="{8 * s:.1f}" fill="none" stroke-linecap="round"/>')
+        o.append(f'<path d="M{cx - k * 4 * s:.1f},{cy + 18 * s:.1f} Q{cx - k * 26 * s:.1f},{cy - 6 * s:.1f} {cx - k * 6 * s:.1f},{cy - 26 * s:.1f} L{cx - k * 2 * s:.1f},{cy - 8 * s:.1f} '
+                 f'L{cx + k * 8 * s:.1f},{cy - 28 * s:.1f} Q{cx + k * 24 * s:.1f},{cy:.1f} {cx - k * 4 * s:.1f},{cy + 18 * s:.1f} Z" fill="{P.ball(svg, col)}" stroke="{edge}" stroke-width="{1.6 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{x - 50 * s:.1f},{y - 30 * s:.1f} Q{x - 54 * s:.1f},{y - 70 * s:.1f} {x:.1f},{y - 72 * s:.1f} Q{x + 54 * s:.1f},{y - 70 * s:.1f} {x + 50 * s:.1f},{y - 30 * s:.1f} Q{x:.1f},{y - 8 * s:.1f} {x - 50 * s:.1f},{y - 30 * s:.1f} Z" '
+             f'fill="{P.ball(svg, col)}" stroke="{edge}" stroke-width="{1.8 * s:.1f}"/>')
+    for dx, dy, r in ((-24, -52, 4), (20, -56, 3), (0, -44, 3.5), (30, -40, 2.5), (-34, -38, 2.5)):
+        o.append(f'<circle cx="{x + dx * s:.1f}" cy="{y + dy * s:.1f}" r="{r * s:.1f}" fill="{shade(col, 0.35)}" opacity="0.8"/>')
+    for k in (-1, 1):
+        o.append(f'<line x1="{x + k * 12 * s:.1f}" y1="{y - 66 * s:.1f}" x2="{x + k * 16 * s:.1f}" y2="{y - 86 * s:.1f}" stroke="{edge}" stroke-width="{4 * s:.1f}" stroke-linecap="round"/>'
+                 f'<circle cx="{x + k * 16 * s:.1f}" cy="{y - 90 * s:.1f}" r="{8 * s:.1f}" fill="#ffffff" stroke="{edge}" stroke-width="{1.2 * s:.1f}"/>' + eye(x + k * 16 * s, y - 90 * s, 4.5 * s))
+    o.append(f'<path d="M{x - 12 * s:.1f},{y - 30 * s:.1f} Q{x:.1f},{y - 22 * s:.1f} {x + 12 * s:.1f},{y - 30 * s:.1f}" stroke="{INK}" stroke-width="{2 * s:.1f}" fill="none" stroke-linecap="round"/>')
     return "".join(o)
 
 

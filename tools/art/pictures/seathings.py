@@ -230,3 +230,30 @@ def pier(svg, x0, x1, y, s, legs_to):
         o.append(f'<line x1="{px:.1f}" y1="{y - 10 * s:.1f}" x2="{px:.1f}" y2="{y - 32 * s:.1f}" stroke="#f4ede0" stroke-width="{2.4 * s:.1f}"/>')
     o.append(f'<line x1="{x0 - 10 * s:.1f}" y1="{y - 32 * s:.1f}" x2="{x1 + 10 * s:.1f}" y2="{y - 32 * s:.1f}" stroke="#f4ede0" stroke-width="{3 * s:.1f}"/>')
     return "".join(o)
+
+
+def beach_umbrella(svg, x, y, s, a, b, tilt=-8):
+    """A striped beach umbrella seen from the side, its pole in the sand at (x, y)."""
+    o = [P.shadow(x + 30 * s, y, 60 * s, 9 * s, 0.2)]
+    o.append(f'<g transform="rotate({tilt} {x:.1f} {y:.1f})">')
+    top = y - 110 * s
+    o.append(f'<line x1="{x:.1f}" y1="{y + 6 * s:.1f}" x2="{x:.1f}" y2="{top - 8 * s:.1f}" stroke="#f4ede0" stroke-width="{3.5 * s:.1f}"/>')
+    n, r = 8, 70 * s
+    for k in range(n):
+        t0, t1 = k / n, (k + 1) / n
+        x0, x1 = x - r + 2 * r * t0, x - r + 2 * r * t1
+        y0, y1 = top + 40 * s - math.sin(t0 * math.pi) * 6 * s, top + 40 * s - math.sin(t1 * math.pi) * 6 * s
+        c = a if k % 2 else b
+        o.append(f'<path d="M{x:.1f},{top:.1f} Q{x0 + (x - x0) * 0.25:.1f},{top + (y0 - top) * 0.1:.1f} {x0:.1f},{y0:.1f} Q{(x0 + x1) / 2:.1f},{y0 + 12 * s:.1f} {x1:.1f},{y1:.1f} '
+                 f'Q{x1 + (x - x1) * 0.25:.1f},{top + (y1 - top) * 0.1:.1f} {x:.1f},{top:.1f} Z" fill="{svg.lin(shade(c, 0.15), shade(c, -0.15))}" stroke="{shade(a, -0.45)}" stroke-width="{1.2 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{top - 6 * s:.1f}" r="{4 * s:.1f}" fill="{a}"/>')
+    o.append("</g>")
+    return "".join(o)
+
+
+def towel(x, y, s, a, b, rot=0):
+    o = [f'<g transform="rotate({rot} {x:.1f} {y:.1f}) translate({x:.1f},{y:.1f}) scale(1,0.35)">']
+    for k in range(6):
+        o.append(f'<rect x="{-60 * s + k * 20 * s:.1f}" y="{-90 * s:.1f}" width="{20 * s:.1f}" height="{180 * s:.1f}" fill="{a if k % 2 else b}"/>')
+    o.append("</g>")
+    return "".join(o)

@@ -64,7 +64,7 @@ def crab_closeup(rng):
     sky(svg, [(0, "#48b0f0"), (0.3, "#d0f0fb")])
     sea(svg, rng, 560, "#4ac0d8", "#2a90c8", n=20, y1=760)
     beach(svg, rng, 720)
-    svg.add(P.crab(540, 1260, 22.0))
+    svg.add(Z.crab(svg, 540, 1300, 5.4))
     for x, y, s in ((160, 1700, 3.0), (900, 1780, 2.6)):
         svg.add(Q.scallop(svg, x, y, s, "#f8b8a0", (x - 540) / 20))
     svg.add(P.starfish(880, 1000, 4, "#f2703c"))

@@ -140,7 +140,7 @@ def kelp_forest(rng):
             y = 1700 - j * 250 - rng.random() * 80
             svg.add(f'<ellipse cx="{x + 24:.0f}" cy="{y:.0f}" rx="30" ry="10" fill="{col}" transform="rotate(-30 {x + 24:.0f} {y:.0f})"/>')
     svg.add(Z.school(svg, rng, 540, 960, 16, 380, 1.4, ["#c8d8e8", "#e8eef8", "#a8c0d8"]))
-    svg.add(Z.seal(svg, 520, 1260, 2.6, "#7a7a88"))
+    svg.add(Z.dolphin(svg, 520, 1240, 4.2, -12, "#7a9ac8"))
     return svg
 
 
