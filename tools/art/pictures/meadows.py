@@ -3,7 +3,7 @@
 import parts as P
 import things as T
 from creatures import owl
-from kit import BOTTOM, TOP, W, H, canvas, hills, moon, shade, sky, smooth_path, stars, sun, y_on
+from kit import BOTTOM, TOP, W, H, canvas, glow, hills, moon, shade, sky, smooth_path, stars, sun, y_on
 
 DAY = [(0, "#3f9be0"), (0.45, "#8ccbf0"), (0.62, "#e4f4fb")]
 GREENS = [(0.60, "#a9c9e6", "#c7dcea", "#dcebf6"), (0.66, "#8fc3a8", "#b5d6b8", "#d2ead0"),
@@ -92,24 +92,27 @@ def barn_sheep(rng):
 
 def sunset_farmhouse(rng):
     svg = canvas()
-    stops = [(0, "#3b2a6b"), (0.25, "#8a4a9a"), (0.45, "#f08a5a"), (0.6, "#ffd27a")]
-    layers = [(0.60, "#c07a8a", "#d89a8a", "#f0b89a"), (0.68, "#8a6a8a", "#a07a7a", "#d89a7a"),
-              (0.78, "#4a5a4a", "#5a6a3a", "#9a8a4a"), (0.9, "#2e3e2e", "#3a4a2a", "#6a7a3a")]
+    stops = [(0, "#3b2a6b"), (0.25, "#8a4a9a"), (0.42, "#f08a5a"), (0.55, "#ffd27a")]
+    layers = [(0.55, "#c07a8a", "#d89a8a", "#f0b89a"), (0.62, "#a07a6a", "#b08a6a", "#e0a87a"),
+              (0.72, "#8a8a3a", "#9a9a40", "#d8c060"), (0.86, "#6a8a2a", "#7a9a30", "#c8d060")]
     sky(svg, stops)
-    sun(svg, 540, 0.58 * H - 30, 120, "#fff2c0", "#ffb04a", "#ffcf80")
+    sun(svg, 830, 0.53 * H - 60, 110, "#fff2c0", "#ffb04a", "#ffcf80")
     for i in range(5):
         y = 300 + i * 120
         svg.add(f'<ellipse cx="{rng.random() * W:.0f}" cy="{y}" rx="{300 + rng.random() * 200:.0f}" ry="18" fill="#ffd0a0" opacity="0.35" filter="url(#soft)"/>')
     lines = hills(svg, rng, [(f * H, 40 + i * 15, a, b, c) for i, (f, a, b, c) in enumerate(layers)])
-    y = y_on(lines[1], 540) + 140
-    svg.add(P.house(svg, 540, y, 6.0, "#f3dcc0", "#b8453a", rng))
-    svg.add(P.smoke(580, y - 62 * 6, 5, rng))
-    svg.add(P.tree_round(svg, 200, y + 60, 6.0, "#4a6a3a", rng))
-    svg.add(P.tree_round(svg, 900, y + 30, 5.0, "#5a7a3a", rng))
-    for i in range(7):
-        x = 120 + i * 140
-        svg.add(P.pumpkin(svg, x, BOTTOM + 280 + (i % 2) * 40, 4.5))
-    meadow_floor(svg, rng, lines[3], ["#ffb04a", "#ffe08a"], n=20, tufts=60, tuft_col="#5a6a2a")
+    y = y_on(lines[1], 560) + 170
+    glow(svg, 560, y - 200, 500, "#ffe0a0", 0.35)
+    svg.add(P.tree_round(svg, 190, y + 20, 6.5, "#7a8a3a", rng, fruit="#f08a1c"))
+    svg.add(P.house(svg, 560, y, 7.5, "#f3dcc0", "#b8453a", rng))
+    svg.add(P.smoke(610, y - 62 * 7.5, 6, rng))
+    svg.add(P.fence(-20, y + 120, W + 20, y + 100, 4.0, "#e8d0a0"))
+    for i in range(6):
+        x = 110 + i * 175 + rng.random() * 30
+        svg.add(P.pumpkin(svg, x, BOTTOM + 230 + (i % 2) * 90, 7.0 + (i % 2) * 1.5))
+    meadow_floor(svg, rng, lines[3], ["#ffb04a", "#ffe08a", "#ff8a5a"], n=24, tufts=50, tuft_col="#5a7a2a")
+    for _ in range(5):
+        svg.add(P.bird(500 + rng.random() * 400, 300 + rng.random() * 300, 2.5, "#4a2a5a"))
     return svg
 
 
