@@ -38,21 +38,25 @@ def lighthouse_cliff(rng):
     svg = canvas()
     sky(svg, DAY)
     clouds(svg, rng, 6, 120, 700)
-    sea(svg, rng, 1000, *SEA)
-    cliff(svg, [(180, 1900), (240, 1250), (420, 1120), (760, 1110), (980, 1200), (1160, 1300)], "#a8c860", "#6a5a40")
-    svg.add(f'<path d="M180,1260 Q600,1160 1160,1320 L1160,{H + 20} L180,{H + 20} Z" fill="{svg.lin("#8a7a60", "#5a4a38")}"/>')
-    svg.add(f'<path d="{smooth_path([(220, 1260), (420, 1130), (760, 1120), (1160, 1310)])}" stroke="#8ac050" stroke-width="40" fill="none"/>')
+    sea(svg, rng, 1050, *SEA)
+    top = [(160, 1420), (240, 1290), (420, 1240), (760, 1230), (980, 1280), (1160, 1330)]
+    cliff(svg, [(120, 1950)] + top, "#c8a878", "#7a5a40")
+    for k in range(6):
+        y = 1400 + k * 95
+        svg.add(f'<path d="M{200 - k * 12},{y} Q600,{y - 60} 1160,{y + 20}" stroke="#a8825a" stroke-width="8" fill="none" opacity="0.7"/>')
+    svg.add(f'<path d="{smooth_path([(150, 1440)] + top)} L1160,1400 Q700,1310 240,1390 Z" fill="{svg.lin("#9ad060", "#5aa040")}" stroke="#3a7a2a" stroke-width="5"/>')
+    svg.add(P.lighthouse(svg, 600, 1270, 3.9))
+    svg.add(P.house(svg, 880, 1300, 2.6, "#f8f4ec", "#3d6fd0", rng, chimney=False))
     for _ in range(14):
-        x, y = 260 + rng.random() * 820, 1300 + rng.random() * 600
-        svg.add(f'<path d="M{x:.0f},{y:.0f} l{40 + rng.random() * 40:.0f},{10 + rng.random() * 10:.0f}" stroke="#4a3a2a" stroke-width="5" opacity="0.5"/>')
-    svg.add(P.lighthouse(svg, 580, 1150, 3.4))
-    svg.add(P.house(svg, 850, 1170, 2.4, "#f8f4ec", "#3d6fd0", rng, chimney=False))
+        x = 260 + rng.random() * 860
+        svg.add(P.flower_patch(x, 1300 + rng.random() * 70, 2.4, ["#ffffff", "#ffd84a", "#ff8fb8"], rng, 2))
     for _ in range(30):
-        a = rng.random() * math.pi
-        x, y = 170 - math.sin(a) * 60 + rng.random() * 40, 1500 + math.cos(a) * 380
+        a_ = rng.random() * math.pi
+        x, y = 150 - math.sin(a_) * 70 + rng.random() * 40, 1700 + math.cos(a_) * 300
         svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{14 + rng.random() * 26:.0f}" fill="#ffffff" opacity="0.8"/>')
     for _ in range(6):
         svg.add(Q.flying_gull(200 + rng.random() * 700, 300 + rng.random() * 500, 1.4 + rng.random()))
+    svg.add(Q.sailboat(svg, 200, 1150, 1.3, "#e8413a", "#ffffff"))
     return svg
 
 

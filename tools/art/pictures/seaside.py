@@ -2,9 +2,10 @@
 import math
 
 import parts as P
+import seacreatures as Z
 import seathings as Q
 from coast import beach, clouds
-from kit import W, H, canvas, glow, sea, sky, sun
+from kit import W, H, canvas, glow, sea, sky, smooth_path, sun
 
 
 def sandcastle_day(rng):
@@ -32,6 +33,13 @@ def shells_on_sand(rng):
     for k in range(6):
         y = 200 + k * 300
         svg.add(f'<path d="M-20,{y} Q270,{y - 40} 540,{y} T1100,{y}" stroke="#d8b888" stroke-width="14" fill="none" opacity="0.5"/>')
+    sea_edge = [(-40, 330), (200, 250), (480, 300), (760, 180), (1120, 230)]
+    svg.add(f'<path d="{smooth_path(sea_edge)} L1120,-20 L-40,-20 Z" fill="{svg.lin("#1a9ac8", "#6ad8e0")}"/>')
+    svg.add(f'<path d="{smooth_path(sea_edge)}" stroke="#ffffff" stroke-width="22" fill="none" opacity="0.9"/>')
+    svg.add(f'<path d="{smooth_path([(x, y + 40) for x, y in sea_edge])}" stroke="#d8b888" stroke-width="30" fill="none" opacity="0.45"/>')
+    for _ in range(12):
+        x, y = rng.random() * W, rng.random() * H
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{10 + rng.random() * 10:.0f}" ry="8" fill="{["#f8f0f8", "#c8d8f0", "#f0c8c0"][int(rng.random() * 3)]}" stroke="#a89070" stroke-width="2"/>')
     glow(svg, 540, 960, 520, "#ffffff", 0.5)
     svg.add(Q.conch(svg, 560, 980, 6.0, "#f4d0b0", -20))
     svg.add(Q.scallop(svg, 300, 700, 3.6, "#f8a0a0", -20))
@@ -40,10 +48,8 @@ def shells_on_sand(rng):
     svg.add(Q.sand_dollar(svg, 280, 1240, 3.6))
     svg.add(P.starfish(760, 1600, 7.0, "#f2703c"))
     svg.add(P.starfish(240, 500, 4.0, "#e8a040"))
+    svg.add(Z.crab(svg, 250, 1860, 1.6))
     svg.add(Q.spiral_shell(svg, 360, 1560, 2.6, "#e8b870", -40))
-    for _ in range(12):
-        x, y = rng.random() * W, rng.random() * H
-        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{10 + rng.random() * 10:.0f}" ry="8" fill="{["#f8f0f8", "#c8d8f0", "#f0c8c0"][int(rng.random() * 3)]}" stroke="#a89070" stroke-width="2"/>')
     return svg
 
 

@@ -74,13 +74,24 @@ def scallop(svg, x, y, s, col="#f8b8a0", rot=0):
 
 
 def conch(svg, x, y, s, col="#f4d0b0", rot=0):
+    """A conch lying on its side: a stepped spire on the left, knobs along the shoulder, a pink flared lip."""
+    edge = shade(col, -0.45)
     o = [f'<g transform="rotate({rot:.1f} {x:.1f} {y:.1f})">']
-    o.append(f'<path d="M{x - 40 * s:.1f},{y:.1f} Q{x - 30 * s:.1f},{y - 30 * s:.1f} {x:.1f},{y - 34 * s:.1f} L{x + 36 * s:.1f},{y - 18 * s:.1f} L{x + 50 * s:.1f},{y - 12 * s:.1f} L{x + 36 * s:.1f},{y - 4 * s:.1f} Q{x + 10 * s:.1f},{y + 14 * s:.1f} {x - 40 * s:.1f},{y:.1f} Z" '
-             f'fill="{P.ball(svg, col)}" stroke="{shade(col, -0.45)}" stroke-width="{1.3 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{x + 10 * s:.1f},{y - 30 * s:.1f} Q{x + 50 * s:.1f},{y - 40 * s:.1f} {x + 56 * s:.1f},{y - 4 * s:.1f} Q{x + 50 * s:.1f},{y + 26 * s:.1f} {x + 10 * s:.1f},{y + 16 * s:.1f} Z" '
+             f'fill="{svg.rad("#ffd8d0", "#f08a8a", 0.3, 0.5, 0.8)}" stroke="{edge}" stroke-width="{1.3 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 46 * s:.1f},{y - 6 * s:.1f} L{x - 20 * s:.1f},{y - 28 * s:.1f} Q{x + 4 * s:.1f},{y - 40 * s:.1f} {x + 24 * s:.1f},{y - 26 * s:.1f} Q{x + 36 * s:.1f},{y - 4 * s:.1f} {x + 22 * s:.1f},{y + 14 * s:.1f} '
+             f'Q{x - 6 * s:.1f},{y + 22 * s:.1f} {x - 46 * s:.1f},{y - 6 * s:.1f} Z" fill="{svg.lin(shade(col, 0.35), shade(col, -0.2))}" stroke="{edge}" stroke-width="{1.4 * s:.1f}" stroke-linejoin="round"/>')
     for k in range(4):
-        px = x + k * 11 * s
-        o.append(f'<path d="M{px:.1f},{y - 32 * s + k * 4 * s:.1f} Q{px + 4 * s:.1f},{y - 16 * s:.1f} {px - 2 * s:.1f},{y + 2 * s - k * 2 * s:.1f}" stroke="{shade(col, -0.35)}" stroke-width="{1.2 * s:.1f}" fill="none"/>')
-    o.append(f'<path d="M{x - 36 * s:.1f},{y - 2 * s:.1f} Q{x - 20 * s:.1f},{y - 18 * s:.1f} {x + 4 * s:.1f},{y - 10 * s:.1f} Q{x - 10 * s:.1f},{y + 4 * s:.1f} {x - 36 * s:.1f},{y - 2 * s:.1f} Z" fill="#f8a8a0"/>')
+        t = k / 4
+        cx, cy = x - 42 * s + t * 26 * s, y - 10 * s - t * 14 * s
+        o.append(f'<path d="M{cx:.1f},{cy:.1f} l{6 * s:.1f},{10 * s:.1f}" stroke="{edge}" stroke-width="{1.2 * s:.1f}"/>')
+    for k in range(5):
+        t = k / 4
+        kx, ky = x - 14 * s + t * 36 * s, y - 32 * s + math.sin(t * math.pi) * -4 * s + t * 6 * s
+        o.append(f'<circle cx="{kx:.1f}" cy="{ky:.1f}" r="{3.4 * s:.1f}" fill="{shade(col, 0.25)}" stroke="{edge}" stroke-width="{s:.1f}"/>')
+    for k in range(3):
+        o.append(f'<path d="M{x - 16 * s + k * 12 * s:.1f},{y - 26 * s:.1f} Q{x - 8 * s + k * 12 * s:.1f},{y - 4 * s:.1f} {x - 16 * s + k * 10 * s:.1f},{y + 12 * s:.1f}" stroke="{shade(col, -0.25)}" stroke-width="{1.1 * s:.1f}" fill="none"/>')
+    o.append(f'<ellipse cx="{x - 10 * s:.1f}" cy="{y - 18 * s:.1f}" rx="{10 * s:.1f}" ry="{4 * s:.1f}" fill="#ffffff" opacity="0.4" transform="rotate(-20 {x - 10 * s:.1f} {y - 18 * s:.1f})"/>')
     o.append("</g>")
     return "".join(o)
 
