@@ -98,10 +98,13 @@ def seahorse(svg, x, y, s, col="#ffb030"):
     for k in range(7):
         t = k / 7
         o.append(f'<path d="M{x + (20 - t * 14) * s:.1f},{y + (-40 + t * 90) * s:.1f} l{-14 * s:.1f},{2 * s:.1f}" stroke="{shade(col, -0.3)}" stroke-width="{1.3 * s:.1f}"/>')
-    o.append(f'<path d="M{x - 16 * s:.1f},{y - 44 * s:.1f} L{x - 46 * s:.1f},{y - 38 * s:.1f} L{x - 46 * s:.1f},{y - 30 * s:.1f} L{x - 14 * s:.1f},{y - 30 * s:.1f} Z" fill="{shade(col, 0.1)}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{x - 14 * s:.1f},{y - 50 * s:.1f} Q{x - 30 * s:.1f},{y - 46 * s:.1f} {x - 44 * s:.1f},{y - 44 * s:.1f} Q{x - 50 * s:.1f},{y - 40 * s:.1f} {x - 46 * s:.1f},{y - 34 * s:.1f} '
+             f'Q{x - 30 * s:.1f},{y - 34 * s:.1f} {x - 12 * s:.1f},{y - 30 * s:.1f} Z" fill="{svg.lin(shade(col, 0.2), shade(col, -0.1))}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}" stroke-linejoin="round"/>')
     for k in range(4):
         o.append(f'<path d="M{x + (k * 8 - 6) * s:.1f},{y - (60 - k * 3) * s:.1f} l{4 * s:.1f},{-9 * s:.1f} l{4 * s:.1f},{8 * s:.1f}" fill="{shade(col, 0.1)}" stroke="{shade(col, -0.5)}" stroke-width="{s:.1f}"/>')
     o.append(f'<circle cx="{x - 2 * s:.1f}" cy="{y - 44 * s:.1f}" r="{6 * s:.1f}" fill="#ffffff"/>' + eye(x - 2 * s, y - 44 * s, 3.6 * s))
+    for k in range(5):
+        o.append(f'<circle cx="{x + (6 + k * 3) * s:.1f}" cy="{y + (-30 + k * 14) * s:.1f}" r="{1.8 * s:.1f}" fill="{shade(col, 0.45)}"/>')
     return "".join(o)
 
 

@@ -146,11 +146,12 @@ def kelp_forest(rng):
 
 def manta_blue(rng):
     svg = canvas()
-    water(svg, rng, "#3ab0f0", "#06205a", floor=0, bubbles=24)
+    water(svg, rng, "#3ab0f0", "#06205a", floor=1720, sand=("#c8c0a0", "#8a8068"), bubbles=24)
+    reef_floor(svg, rng, 1720, 16, ["#ff8a5a", "#c850c8", "#ffb030", "#6ad060"])
     svg.add(Z.manta(svg, 540, 900, 4.4))
     for k in range(5):
         svg.add(Z.fish(svg, 400 + k * 70, 1180 + (k % 2) * 30, 0.8, "#f0e060", flip=False))
-    svg.add(Z.school(svg, rng, 540, 1550, 20, 400, 0.9, ["#8ad8ff", "#c8f0ff"], True))
+    svg.add(Z.school(svg, rng, 540, 1450, 20, 400, 0.9, ["#8ad8ff", "#c8f0ff"], True))
     return svg
 
 
