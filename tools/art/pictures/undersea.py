@@ -158,24 +158,7 @@ def manta_blue(rng):
 def whale_calf(rng):
     svg = canvas()
     water(svg, rng, "#5ac8f0", "#0a2a6a", floor=0, bubbles=30)
-    svg.add(Z.whale(svg, 520, 960, 4.0))
-    svg.add(Z.whale(svg, 700, 1280, 1.6, "#6a8ac0"))
+    svg.add(Z.whale(svg, 600, 960, 3.8))
+    svg.add(Z.whale(svg, 720, 1290, 1.6, "#6a8ac0"))
     svg.add(Z.school(svg, rng, 300, 500, 12, 250, 0.8, ["#ffffff", "#c8f0ff"]))
-    return svg
-
-
-def shells_seafloor(rng):
-    """Shells and a starfish on the sea floor, close up."""
-    svg = canvas()
-    water(svg, rng, "#5ad0e0", "#1a6a9a", floor=1100, sand=("#f0e0b8", "#c8a878"))
-    for _ in range(200):
-        svg.add(f'<circle cx="{rng.random() * W:.0f}" cy="{1150 + rng.random() * 800:.0f}" r="{1.5 + rng.random() * 2.5:.1f}" fill="#b89868" opacity="0.5"/>')
-    svg.add(Q.conch(svg, 660, 1320, 5.0, "#f8c8b0", -10))
-    svg.add(P.starfish(300, 1260, 9, "#e8503a"))
-    svg.add(Q.scallop(svg, 780, 1600, 3.6, "#c8a0e0", -15))
-    svg.add(Q.sand_dollar(svg, 330, 1620, 3.0))
-    svg.add(Q.spiral_shell(svg, 520, 1780, 3.0, "#e8b870", 60))
-    for x in (80, 980):
-        svg.add(Z.seaweed(x, 1250, 2.2, 700, "#3aa860", x))
-    svg.add(Z.fish(svg, 540, 700, 2.6, "#ffb030", stripes=1))
     return svg
