@@ -3,7 +3,7 @@ import math
 
 import parts as P
 import seathings as Q
-from kit import W, H, canvas, glow, moon, rays, sea, shade, sky, smooth_path, stars, sun
+from kit import W, H, canvas, glow, moon, sea, shade, sky, smooth_path, stars, sun
 
 DAY = [(0, "#2f8ee0"), (0.5, "#9fd8f6"), (0.62, "#e8f8ff")]
 SEA = ("#4ab0d8", "#1e7ab8")

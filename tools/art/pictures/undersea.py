@@ -3,7 +3,6 @@ import math
 
 import parts as P
 import seacreatures as Z
-import seathings as Q
 from kit import W, H, canvas, glow, rays, shade
 
 
