@@ -192,9 +192,11 @@ def palm_island(rng):
 
 def pier_gulls(rng):
     svg = canvas()
-    sky(svg, [(0, "#5aa8e8"), (0.5, "#e0f4fb")])
-    clouds(svg, rng, 5, 120, 600)
-    sea(svg, rng, 900, "#5ab8d8", "#2a80b8")
+    # a golden evening: warm sky, the sea catching it
+    sky(svg, [(0, "#4a6ab8"), (0.3, "#e8a0a0"), (0.47, "#ffd890")])
+    sun(svg, 250, 820, 90, "#fffaf0", "#ffc060", "#ffe0a0")
+    clouds(svg, rng, 4, 120, 600, "#fff0e0", "#f0b8a8")
+    sea(svg, rng, 900, "#7a9ac0", "#2a5a8a", "#ffe0a0")
     beach(svg, rng, 1500)
     svg.add(Q.pier(svg, -40, 1120, 1180, 3.0, 1700))
     svg.add(f'<rect x="820" y="980" width="200" height="190" fill="{P.body(svg, "#f8f4ec")}" stroke="#6a5a48" stroke-width="5"/>'
@@ -210,7 +212,8 @@ def pier_gulls(rng):
 
 def kites_beach(rng):
     svg = canvas()
-    sky(svg, [(0, "#2a8ae0"), (0.55, "#b8e8fa")])
+    # a breezy day: a deep sky going green-blue at the horizon
+    sky(svg, [(0, "#1a5ab8"), (0.3, "#3a9ad8"), (0.6, "#c0f0e0")])
     clouds(svg, rng, 6, 100, 900, s=(1.0, 2.0))
     sea(svg, rng, 1200, "#4ac0d8", "#2a90c8", n=30)
     beach(svg, rng, 1380)
