@@ -94,7 +94,10 @@ def sunflowers(rng):
 
 def orchard(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#3d98e0"), (0.5, "#bfe8f8")], GREENS[1:3], clouds=4, amp=40)
+    # late afternoon light, warm on the hills
+    lines = landscape(svg, rng, [(0, "#58a0d8"), (0.4, "#f8e0a8"), (0.6, "#ffd890")],
+                      [(0.66, "#b8c890", "#c8d098", "#e8e0b0"), (0.74, "#8ab860", "#9ac868", "#c8e090")], clouds=4, amp=40,
+                      cloud_tint=("#fffaf0", "#f8d8b0"))
     for i in range(6):
         x = 90 + i * 180
         svg.add(P.tree_round(svg, x, y_on(lines[1], x) + 40, 2.0, "#4caf50", rng, fruit="#e8413a"))

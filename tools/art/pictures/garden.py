@@ -118,9 +118,12 @@ def blossom_swing(rng):
     hills(svg, rng, [(1300, 40, "#a8d890", "#b8e09a", "#d0f0b0"), (1450, 40, "#7cc060", "#8ed070", "#b0e090")])
     svg.add(f'<path d="M880,{H} Q860,1200 900,700 L980,700 Q960,1200 1000,{H} Z" fill="{P.body(svg, "#6a4a3a")}" stroke="#3a2418" stroke-width="6"/>')
     svg.add(f'<path d="M920,720 Q600,560 60,620 L60,660 Q600,620 930,780 Z" fill="{P.body(svg, "#6a4a3a")}" stroke="#3a2418" stroke-width="6"/>')
-    for _ in range(70):
-        x, y = rng.random() * 1200 - 60, 200 + rng.random() * 600
-        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{70 + rng.random() * 70:.0f}" fill="{svg.rad("#ffe0ea", "#f4a0c0", 0.4, 0.35, 0.8)}" opacity="0.95"/>')
+    puffs = [(rng.random() * 1200 - 60, 200 + rng.random() * 600, 70 + rng.random() * 70) for _ in range(70)]
+    for x, y, r in puffs:
+        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="{svg.rad("#ffe0ea", "#f090b0", 0.4, 0.35, 0.8)}" opacity="0.95"/>')
+    for x, y, r in puffs[::2]:
+        for _ in range(3):
+            svg.add(P.flower(x + (rng.random() - 0.5) * r, y + (rng.random() - 0.5) * r, 2.6, "#fff4f8", "#ff7aa0"))
     for x in (330, 530):
         svg.add(f'<line x1="{x}" y1="{620 + (x - 60) * 0.02:.0f}" x2="{x + 5}" y2="1360" stroke="#8a7a68" stroke-width="7"/>')
     svg.add(f'<rect x="300" y="1350" width="270" height="30" rx="8" fill="{P.body(svg, "#d8583a")}" stroke="#6a2a1a" stroke-width="4"/>')
@@ -128,6 +131,8 @@ def blossom_swing(rng):
         x, y = rng.random() * W, 500 + rng.random() * 1400
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="9" ry="6" fill="#ffc8d8" transform="rotate({rng.random() * 180:.0f} {x:.0f} {y:.0f})"/>')
     svg.add(A.songbird(svg, 700, 690, 2.6, "#f28a3c", "#ffd8a0", flip=True))
+    svg.add(C.rabbit(svg, 640, 1620, 2.8, "#f4ece4"))
+    meadow_floor(svg, rng, [(0, 1460), (W, 1460)], ["#ffffff", "#ffc0d8", "#ffd84a"], n=40, tufts=40)
     return svg
 
 

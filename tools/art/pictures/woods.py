@@ -109,8 +109,12 @@ def forest_lake(rng):
         y = shore + 60 + rng.random() * 850
         x = rng.random() * W
         svg.add(f'<path d="M{x - 40:.0f},{y:.0f} q40,-6 80,0" stroke="#ffffff" stroke-width="3" fill="none" opacity="0.4"/>')
-    svg.add(T.canoe(svg, 540, 1380, 4.0))
+    svg.add(T.canoe(svg, 540, 1340, 4.4))
     svg.add(T.jetty(svg, 120, 1560, 3.0))
+    for x, y, s_ in ((-30, 1960, 6.0), (1090, 1990, 6.5)):
+        svg.add(P.pine(svg, x, y, s_, "#24583e"))
+    for x, y in ((720, 1600), (820, 1700), (600, 1760)):
+        svg.add(P.duck(x, y, 4.0, x > 700))
     return svg
 
 
@@ -173,7 +177,11 @@ def squirrel_branch(rng):
     for x in (180, 420, 660):
         svg.add(T.leaf_spray(svg, x, 1250, 3.0, rng))
     svg.add(A.squirrel(svg, 520, 1240, 6.4))
-    for _ in range(8):
-        x = 100 + rng.random() * 800
-        svg.add(T.leaf_spray(svg, x, 200 + rng.random() * 500, 2.4, rng, down=True))
+    svg.add(f'<path d="M880,420 Q600,400 200,300 L200,330 Q600,450 880,480 Z" fill="{svg.lin("#8a6240", "#5a3a22")}" stroke="#3a2414" stroke-width="5"/>')
+    for x in (260, 400, 540, 680, 800):
+        svg.add(T.leaf_spray(svg, x, 330 + (x - 200) * 0.15, 2.6, rng, down=True))
+        svg.add(T.leaf_spray(svg, x + 60, 320 + (x - 200) * 0.12, 2.0, rng, "#6ac050"))
+    for x, y in ((420, 470), (640, 500)):
+        svg.add(f'<ellipse cx="{x}" cy="{y}" rx="22" ry="26" fill="{P.ball(svg, "#b07a3a")}" stroke="#5a3a1a" stroke-width="3"/>'
+                f'<path d="M{x - 22},{y - 8} Q{x},{y - 36} {x + 22},{y - 8} Z" fill="#7a4a22"/>')
     return svg
