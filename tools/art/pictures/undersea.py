@@ -50,7 +50,7 @@ def coral_reef(rng):
 
 def turtle_rays(rng):
     svg = canvas()
-    water(svg, rng, "#5ad8f0", "#0a4a8a", floor=1700)
+    water(svg, rng, "#8af0d8", "#1a7a8a", floor=1700, sand=("#f0e8c0", "#c8b888"))
     for x in (100, 250, 880, 990):
         svg.add(Z.seaweed(x, 1740, 2.4, 600 + (x % 7) * 50, "#2a9a5a", x))
     svg.add(Z.turtle(svg, 520, 960, 5.6, -14))
@@ -73,7 +73,7 @@ def jellyfish_glow(rng):
 
 def octopus_rocks(rng):
     svg = canvas()
-    water(svg, rng, "#3ab8d8", "#0a3a6a", floor=1560, sand=("#d8c8a0", "#a89068"))
+    water(svg, rng, "#6a8ae0", "#1a1a5a", floor=1560, sand=("#d8c8a0", "#a89068"))
     for x, y, s in ((160, 1600, 9), (940, 1640, 8), (540, 1520, 12)):
         svg.add(P.rock(svg, x, y, s, "#6a7a8a", rng))
     svg.add(Z.octopus(svg, 540, 1080, 5.4, "#e86a5a"))
@@ -86,7 +86,7 @@ def octopus_rocks(rng):
 
 def seahorse_grass(rng):
     svg = canvas()
-    water(svg, rng, "#6ad8d0", "#1a6a8a", floor=1650, sand=("#f0e0b0", "#c8a878"))
+    water(svg, rng, "#b8e8a0", "#2a7a6a", floor=1650, sand=("#f0e0b0", "#c8a878"))
     for k in range(30):
         x = k * 38 + rng.random() * 20
         svg.add(Z.seaweed(x, 1700, 1.4, 300 + rng.random() * 700, ["#3aa860", "#5ac070", "#2a8a50"][k % 3], rng.random() * 6))
@@ -107,7 +107,7 @@ def clownfish_home(rng):
 
 def pufferfish_reef(rng):
     svg = canvas()
-    water(svg, rng, "#5ae0e0", "#0a5a8a", floor=1560)
+    water(svg, rng, "#a0f0f8", "#3a70c0", floor=1560, sand=("#f8e0d0", "#d0a890"))
     reef_floor(svg, rng, 1560, 20, ["#ff8a5a", "#c850c8", "#6ad060", "#ff6a8a"])
     svg.add(Z.pufferfish(svg, 540, 980, 5.6))
     svg.add(Z.fish(svg, 200, 560, 1.6, "#3d8ae0", "#8ad8ff", stripes=1))
@@ -156,7 +156,7 @@ def manta_blue(rng):
 
 def whale_calf(rng):
     svg = canvas()
-    water(svg, rng, "#5ac8f0", "#0a2a6a", floor=0, bubbles=30)
+    water(svg, rng, "#f0b8a8", "#2a2a7a", floor=0, bubbles=30)
     svg.add(Z.whale(svg, 600, 960, 3.8))
     svg.add(Z.whale(svg, 720, 1290, 1.6, "#6a8ac0"))
     svg.add(Z.school(svg, rng, 300, 500, 12, 250, 0.8, ["#ffffff", "#c8f0ff"]))
