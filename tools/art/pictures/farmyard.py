@@ -39,7 +39,8 @@ def hedgehog_clover(rng):
 
 def hen_chicks(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#58b4f0"), (0.5, "#c8ecfb")], GREENS[:2], clouds=4, amp=40)
+    lines = landscape(svg, rng, [(0, "#78a8e8"), (0.35, "#f8d0c0"), (0.55, "#fff0d8")], GREENS[:2], clouds=4, amp=40,
+                      cloud_tint=("#fffaf4", "#f4d0c8"))
     scatter_trees(svg, rng, lines[0], 10, 1.3, ["#3e9a3c", "#4caf50"])
     yb = y_on(lines[1], 820) + 30
     svg.add(P.house(svg, 820, yb, 4.0, "#f3dcc0", "#3d6fd0", rng))

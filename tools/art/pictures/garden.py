@@ -163,7 +163,9 @@ def lavender_cottage(rng):
 
 def piglets(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#58b4f0"), (0.5, "#c8ecfb")], GREENS[:2], clouds=5, amp=40)
+    lines = landscape(svg, rng, [(0, "#6a9ad8"), (0.35, "#ffd8a0"), (0.58, "#ffe8b8")],
+                      [(0.60, "#c8c890", "#d0d098", "#e8e4b0"), (0.66, "#a8c070", "#b8c878", "#d8e098")], clouds=5, amp=40,
+                      cloud_tint=("#fff8e8", "#f8c898"))
     svg.add(P.barn(svg, 820, y_on(lines[1], 820) + 40, 2.8))
     svg.add(P.fence(-20, 1360, W + 20, 1330, 3.6, "#c8a070"))
     svg.add(f'<path d="M-20,1380 Q540,1340 1100,1380 L1100,{H} L-20,{H} Z" fill="{svg.lin("#9ad06a", "#6aa848")}"/>')
@@ -179,7 +181,11 @@ def piglets(rng):
 
 def horse_paddock(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#3a90e0"), (0.5, "#b8e4f8")], GREENS[:3], sun_at=(860, 280, 70), amp=50)
+    # a misty morning: pale sky, hills fading into haze
+    lines = landscape(svg, rng, [(0, "#a8c8e8"), (0.5, "#eef4f0")],
+                      [(0.60, "#d8e4e4", "#e0e8e4", "#f0f4f0"), (0.66, "#b8d0b8", "#c8dcc0", "#e0ecd8"), (0.74, "#8ab870", "#9ac878", "#c0e098")],
+                      sun_at=(860, 300, 70), clouds=3, amp=50)
+    svg.add(f'<rect x="0" y="1100" width="{W}" height="200" fill="#ffffff" opacity="0.35" filter="url(#haze)"/>')
     scatter_trees(svg, rng, lines[1], 10, 1.6, ["#3e9a3c", "#4caf50"])
     svg.add(P.fence(-20, 1280, W + 20, 1240, 4.0))
     svg.add(A.horse(svg, 450, 1500, 5.0, "#9a5a30", "#3a2418"))
@@ -190,7 +196,7 @@ def horse_paddock(rng):
 
 def vegetable_patch(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#4aa0e8"), (0.5, "#c8ecfb")], GREENS[:2], clouds=5, amp=40)
+    lines = landscape(svg, rng, [(0, "#1a5ac8"), (0.5, "#78c0f0")], GREENS[:2], clouds=7, amp=40)
     scatter_trees(svg, rng, lines[0], 12, 1.2, ["#3e9a3c", "#4caf50"])
     svg.add(f'<rect x="0" y="1250" width="{W}" height="{H}" fill="#8a5a32"/>')
     for row in range(5):
