@@ -133,7 +133,9 @@ def balloons(rng):
 
 def rainbow_pond(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#5aa8e0"), (0.55, "#cdeefa")], GREENS[1:4], clouds=3, amp=50)
+    # the shower moving off: a slate sky, grey clouds, fresh greens
+    lines = landscape(svg, rng, [(0, "#5a6a8a"), (0.3, "#8aa0c0"), (0.6, "#e0ecf0")], GREENS[1:4], clouds=5, amp=50,
+                      cloud_tint=("#e8ecf4", "#8a94a8"))
     cx, cy = 540, y_on(lines[1], 540) + 60
     for i, c in enumerate(["#e8413a", "#f28a3c", "#ffd23f", "#6fcf5a", "#3d9be0", "#6a5acd", "#b65fd8"]):
         r = 620 - i * 34

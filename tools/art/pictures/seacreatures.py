@@ -65,19 +65,22 @@ def jellyfish(svg, x, y, s, col="#ff8fd0"):
 
 def octopus(svg, x, y, s, col="#e86a5a"):
     o = []
-    for k in range(8):
-        a = math.radians(200 + k * 20)
-        ex, ey = x + math.cos(a) * 10 * s + (k - 3.5) * 22 * s, y + 70 * s
-        c1 = (x + (k - 3.5) * 10 * s, y + 30 * s)
-        c2 = (ex + (20 if k % 2 else -20) * s, ey - 10 * s)
-        curl = (ex + (k - 3.5) * 6 * s, ey + 8 * s)
-        o.append(f'<path d="M{x + (k - 3.5) * 6 * s:.1f},{y + 10 * s:.1f} C{c1[0]:.1f},{c1[1]:.1f} {c2[0]:.1f},{c2[1]:.1f} {ex:.1f},{ey:.1f} Q{curl[0]:.1f},{curl[1] + 10 * s:.1f} {curl[0] + (8 if k < 4 else -8) * s:.1f},{curl[1]:.1f}" '
-                 f'stroke="{shade(col, -0.1)}" stroke-width="{12 * s:.1f}" fill="none" stroke-linecap="round"/>')
-        for j in range(3):
-            t = 0.4 + j * 0.18
-            px = (1 - t) ** 3 * (x + (k - 3.5) * 6 * s) + 3 * (1 - t) ** 2 * t * c1[0] + 3 * (1 - t) * t * t * c2[0] + t ** 3 * ex
-            py = (1 - t) ** 3 * (y + 10 * s) + 3 * (1 - t) ** 2 * t * c1[1] + 3 * (1 - t) * t * t * c2[1] + t ** 3 * ey
-            o.append(f'<circle cx="{px:.1f}" cy="{py:.1f}" r="{2.6 * s:.1f}" fill="{shade(col, 0.5)}"/>')
+    for k in (0, 7, 1, 6, 2, 5, 3, 4):
+        t = (k - 3.5) / 3.5
+        bx, by = x + t * 28 * s, y + 8 * s
+        ex, ey = x + t * 110 * s, y + (70 - abs(t) * 26) * s
+        c1 = (x + t * 40 * s, y + 70 * s)
+        c2 = (x + t * 80 * s, y + (30 + abs(t) * 50) * s)
+        tip = (ex + t * 26 * s, ey - 22 * s)
+        d = f"M{bx:.1f},{by:.1f} C{c1[0]:.1f},{c1[1]:.1f} {c2[0]:.1f},{c2[1]:.1f} {ex:.1f},{ey:.1f} Q{ex + t * 34 * s:.1f},{ey + 4 * s:.1f} {tip[0]:.1f},{tip[1]:.1f}"
+        c = shade(col, -0.12) if k in (3, 4) else col
+        o.append(f'<path d="{d}" stroke="{shade(col, -0.5)}" stroke-width="{15 * s:.1f}" fill="none" stroke-linecap="round"/>'
+                 f'<path d="{d}" stroke="{c}" stroke-width="{12 * s:.1f}" fill="none" stroke-linecap="round"/>')
+        for j in range(4):
+            u = 0.35 + j * 0.18
+            px = (1 - u) ** 3 * bx + 3 * (1 - u) ** 2 * u * c1[0] + 3 * (1 - u) * u * u * c2[0] + u ** 3 * ex
+            py = (1 - u) ** 3 * by + 3 * (1 - u) ** 2 * u * c1[1] + 3 * (1 - u) * u * u * c2[1] + u ** 3 * ey
+            o.append(f'<circle cx="{px:.1f}" cy="{py + 3 * s:.1f}" r="{2.4 * s:.1f}" fill="{shade(col, 0.5)}"/>')
     o.append(f'<path d="M{x - 38 * s:.1f},{y + 16 * s:.1f} Q{x - 46 * s:.1f},{y - 60 * s:.1f} {x:.1f},{y - 62 * s:.1f} Q{x + 46 * s:.1f},{y - 60 * s:.1f} {x + 38 * s:.1f},{y + 16 * s:.1f} Z" '
              f'fill="{P.ball(svg, col)}" stroke="{shade(col, -0.45)}" stroke-width="{1.6 * s:.1f}"/>')
     for k in (-1, 1):
