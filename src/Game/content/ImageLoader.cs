@@ -90,6 +90,32 @@ public sealed class ImageLoader : Component
         callback(sprite);
     }
 
+    /// <summary>Thumbnails by picture name; the full pictures they were made from are not kept.</summary>
+    public Dictionary<string, Texture2D?> thumbnailDictionary = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// A JPEG shrunk by <paramref name="shrink"/> each way, kept for the run; a picture already held in full is
+    /// shrunk from that. A failed picture answers null.
+    /// </summary>
+    public IEnumerator LoadJpegThumbnailCR(string fileName, int shrink, Action<Texture2D?> callback)
+    {
+        if (!thumbnailDictionary.TryGetValue(fileName, out var thumb))
+        {
+            if (!textureDictionary.TryGetValue(fileName, out var full))
+            {
+                var request = Engine.Content.ReadTextureAsync(GetFullPath(fileName, ".jpg"));
+                yield return request;
+                full = request.Error == null ? request.Texture : null;
+            }
+            thumb = full == null ? null : PictureThumbnail.Shrink(full, shrink);
+            thumbnailDictionary[fileName] = thumb;
+        }
+        callback(thumb);
+    }
+
+    /// <summary>Lets go of a full picture that is no longer shown, so a long look through large pictures does not hold them all.</summary>
+    public void Forget(string fileName) => textureDictionary.Remove(fileName);
+
     /// <summary>A text file's whole content; a file that cannot be read gets no callback.</summary>
     public IEnumerator LoadTextFile(string fileName, Action<string> callback)
     {

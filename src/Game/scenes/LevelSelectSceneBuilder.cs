@@ -11,8 +11,8 @@ namespace BingoTrails.Scenes;
 /// <summary>
 /// The level map: a top bar with the back button, the quest's title and the button of the other quest; the map
 /// scrolling between the bars, four panels of 1080 x 1000 over the quest's 1080 x 4000 picture, each with the 20 levels
-/// of its stretch of the trail; clouds drifting over it; a bottom bar with the land selection (the gallery and dauber buttons
-/// wait there, switched off, until their screens are in); and the two announcements.
+/// of its stretch of the trail; clouds drifting over it; a bottom bar with the land selection, the quest's bingos,
+/// the gallery and the daubers; and the two announcements.
 /// </summary>
 public static class LevelSelectSceneBuilder
 {
@@ -196,23 +196,31 @@ public static class LevelSelectSceneBuilder
     {
         var bar = SceneKit.Image("BottomBar", canvas, null, MenuKit.Bottom, new Vector2(1080, BottomBarHeight), new Vector2(0, BottomBarHeight / 2), BarColor);
         Trim(bar.Transform, BottomBarHeight / 2);
-        var lands = BarButton(bar.Transform, "ButtonLandSelection", "map/icon_lands", "loctxt_map_lands", -330, Palette.Letters[4]);
-        var gallery = BarButton(bar.Transform, "ButtonGallery", "map/icon_gallery", "loctxt_map_gallery", 120, Palette.Letters[0]);
-        var daubers = BarButton(bar.Transform, "ButtonDaubers", "map/icon_daubers", "loctxt_map_daubers", 370, Palette.Letters[1]);
-        // Their screens come later: hidden, so no press leads behind a cover to a screen that cannot open.
-        gallery.SceneObject.SetActive(false);
-        daubers.SceneObject.SetActive(false);
+        var lands = BarButton(bar.Transform, "ButtonLandSelection", "map/icon_lands", "loctxt_map_lands", -390, Palette.Letters[4], 270);
+        BingosCounter(bar.Transform, new Vector2(-150, 0));
+        var gallery = BarButton(bar.Transform, "ButtonGallery", "map/icon_gallery", "loctxt_map_gallery", 100, Palette.Letters[0], 270);
+        gallery.SceneObject.AddComponent<ButtonGallery>(g => g.button = gallery);
+        var daubers = BarButton(bar.Transform, "ButtonDaubers", "map/icon_daubers", "loctxt_map_daubers", 385, Palette.Letters[1], 270);
         return new BottomParts(lands, gallery, daubers);
     }
 
-    private static Button BarButton(Transform bar, string name, string icon, string key, float x, Color color)
+    private static Button BarButton(Transform bar, string name, string icon, string key, float x, Color color, float width = 320)
     {
-        var button = SceneKit.Button(name, bar, "", MenuKit.Centre, new Vector2(320, 130), new Vector2(x, 0), "ui/button", color);
-        var img = SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(96, 96), new Vector2(-100, 0));
+        var button = SceneKit.Button(name, bar, "", MenuKit.Centre, new Vector2(width, 130), new Vector2(x, 0), "ui/button", color);
+        var img = SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(96, 96), new Vector2(60 - width / 2, 0));
         img.RaycastTarget = false;
-        ShadowedLabel(button.Transform, "Caption", key, new Vector2(190, 100), 40, new Vector2(46, 0), TextAnchor.MiddleLeft);
+        ShadowedLabel(button.Transform, "Caption", key, new Vector2(width - 130, 100), 40, new Vector2(46, 0), TextAnchor.MiddleLeft);
         button.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>(); // some are hidden as the map opens
         return button;
+    }
+
+    /// <summary>The current quest's bingos: the line icon over a count kept up to date.</summary>
+    private static void BingosCounter(Transform bar, Vector2 pos)
+    {
+        var box = MenuKit.Quiet(SceneKit.Image("BingosAmount", bar, "map/label_pill", MenuKit.Centre, new Vector2(190, 110), pos));
+        MenuKit.Quiet(SceneKit.Image("Icon", box.Transform, "icons/line", MenuKit.Centre, new Vector2(72, 72), new Vector2(-48, 0)));
+        var amount = ShadowedLabel(box.Transform, "Amount", "0", new Vector2(100, 80), 52, new Vector2(36, 0));
+        box.SceneObject.AddComponent<UI_BingosAmount>(b => b.amountText = amount);
     }
 
     /// <summary>The thin gold line where a bar meets the map.</summary>

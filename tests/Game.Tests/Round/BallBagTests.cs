@@ -13,6 +13,7 @@ public sealed class BallBagTests
     [InlineData(-1, 6f)]
     [InlineData(3, 1f)]
     [InlineData(0, 5f)]
+    [InlineData(1, 4f)]
     [InlineData(7, 3f)]
     public void Call_interval_follows_the_call_speed(int speed, float expected)
     {

@@ -25,9 +25,6 @@ public sealed class LevelMapDisplayTests : LevelSelectFixture
         }
         Assert.Equal("0/" + BingosFor(1) + " to unlock", Level(1).unlockText!.Value);
         Assert.Same(GameVars.bingo.GetDauberSpriteUsingQuest(2), Level(8).dauberImage!.Sprite);
-        Assert.Null(SceneObject.Find("ButtonGallery"));
-        Assert.Null(SceneObject.Find("ButtonDaubers"));
-        Assert.NotNull(SceneObject.FindIncludingInactive("ButtonGallery"));
         Assert.NotNull(SceneObject.Find("Title2"));
         Assert.Null(SceneObject.Find("Title4"));
         Assert.NotNull(SceneObject.Find("Button4CardQuest"));

@@ -80,6 +80,17 @@ public sealed class OptionsOverlayTests : MenuTestBase
     }
 
     [Fact]
+    public void A_saved_fastest_speed_ticks_the_fifth_button_and_the_first_button_stores_the_slowest()
+    {
+        GameVars.bingo.saveState.currentCallSpeedIndex = 3;
+        var overlay = OpenOverlay<UI_ControlsSelectOverlay>(SceneNames.ControlsSelectOverlay);
+        Assert.Equal(new[] { false, false, false, false, true }, overlay.callSpeedButtons.Select(b => b.tickGO!.ActiveSelf));
+        Host.Press("CallSpeed0");
+        Assert.Equal(-1, GameVars.bingo.saveState.currentCallSpeedIndex);
+        Assert.Equal(new[] { true, false, false, false, false }, overlay.callSpeedButtons.Select(b => b.tickGO!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_volume_sliders_start_at_the_saved_volumes_apply_each_change_and_save_when_the_overlay_closes()
     {
         GameVars.bingo.saveState.musicVolume = 0.4f;
