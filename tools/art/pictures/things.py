@@ -1,0 +1,198 @@
+"""Objects drawn large for the pictures: balloons, hives, vases, baskets, jars. Same conventions as the map
+parts: base point, scale, the Svg for gradients; each returns SVG text."""
+import math
+
+import parts as P
+from kit import shade
+
+
+def balloon(svg, x, y, s, a, b, gores=8):
+    """A hot-air balloon whose envelope is centred at (x, y), striped in two colours, basket below."""
+    r = 60 * s
+    o = []
+    for k in range(gores):
+        t0, t1 = -1 + 2 * k / gores, -1 + 2 * (k + 1) / gores
+        c = a if k % 2 else b
+        x0, x1 = x + r * math.sin(t0 * math.pi / 2), x + r * math.sin(t1 * math.pi / 2)
+        o.append(f'<path d="M{x:.1f},{y - r:.1f} C{x0 - r * 0.15:.1f},{y - r:.1f} {x0 - (x0 - x) * 0.1:.1f},{y + r * 0.2:.1f} {x + (x0 - x) * 0.28:.1f},{y + r * 1.15:.1f} '
+                 f'L{x + (x1 - x) * 0.28:.1f},{y + r * 1.15:.1f} C{x1 - (x1 - x) * 0.1:.1f},{y + r * 0.2:.1f} {x1 + r * 0.15 * (1 if t1 > 0 else -1):.1f},{y - r:.1f} {x:.1f},{y - r:.1f} Z" '
+                 f'fill="{svg.lin(shade(c, 0.2), shade(c, -0.2), 0, 0, 1, 0)}" stroke="{shade(a, -0.5)}" stroke-width="{1.2 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x - r * 0.35:.1f}" cy="{y - r * 0.45:.1f}" rx="{r * 0.18:.1f}" ry="{r * 0.32:.1f}" fill="#ffffff" opacity="0.3"/>')
+    by = y + r * 1.5
+    for dx in (-0.28, 0.28):
+        o.append(f'<line x1="{x + dx * r:.1f}" y1="{y + r * 1.15:.1f}" x2="{x + dx * r * 0.5:.1f}" y2="{by:.1f}" stroke="#5a4030" stroke-width="{1.2 * s:.1f}"/>')
+    o.append(f'<rect x="{x - r * 0.16:.1f}" y="{by:.1f}" width="{r * 0.32:.1f}" height="{r * 0.22:.1f}" rx="{2 * s:.1f}" fill="{P.body(svg, "#b07a42")}" stroke="#5a3a1c" stroke-width="{1.2 * s:.1f}"/>')
+    return "".join(o)
+
+
+def skep(svg, x, y, s):
+    """A domed straw beehive standing on (x, y)."""
+    o = []
+    for k in range(7):
+        t = k / 7
+        w = 60 * s * math.sqrt(1 - t * t * 0.85)
+        o.append(f'<rect x="{x - w:.1f}" y="{y - (k + 1) * 14 * s:.1f}" width="{2 * w:.1f}" height="{15 * s:.1f}" rx="{7 * s:.1f}" '
+                 f'fill="{svg.lin("#f4cf6a", "#c8902a")}" stroke="#8a5a1a" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 112 * s:.1f}" rx="{14 * s:.1f}" ry="{8 * s:.1f}" fill="{svg.lin("#f4cf6a", "#c8902a")}" stroke="#8a5a1a" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 12 * s:.1f},{y:.1f} a{12 * s:.1f},{12 * s:.1f} 0 0 1 {24 * s:.1f},0 Z" fill="#3a2616"/>')
+    return "".join(o)
+
+
+def daisy(svg, x, y, s, petal, centre="#ffc72c", n=10, stem=None):
+    o = [f'<path d="M{x:.1f},{y:.1f} l0,{60 * s if stem is None else stem:.1f}" stroke="#3d8a35" stroke-width="{3 * s:.1f}"/>']
+    for k in range(n):
+        a = k * math.tau / n
+        o.append(f'<ellipse cx="{x + math.cos(a) * 11 * s:.1f}" cy="{y + math.sin(a) * 11 * s:.1f}" rx="{9 * s:.1f}" ry="{4 * s:.1f}" '
+                 f'fill="{petal}" stroke="{shade(petal, -0.3)}" stroke-width="{0.8 * s:.1f}" transform="rotate({math.degrees(a):.1f} {x + math.cos(a) * 11 * s:.1f} {y + math.sin(a) * 11 * s:.1f})"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y:.1f}" r="{6 * s:.1f}" fill="{P.ball(svg, centre)}"/>')
+    return "".join(o)
+
+
+def sunflower(svg, x, y, s, rng, stem=0):
+    r = 40 * s
+    o = []
+    if stem:
+        o.append(f'<path d="M{x:.1f},{y:.1f} q{10 * s:.1f},{stem * 0.5:.1f} 0,{stem:.1f}" stroke="#3d8a35" stroke-width="{7 * s:.1f}" fill="none"/>')
+        for k in (-1, 1):
+            ly = y + r * (2 + (k + 1) * 0.8)
+            o.append(f'<path d="M{x:.1f},{ly:.1f} q{k * 30 * s:.1f},{-30 * s:.1f} {k * 70 * s:.1f},{-10 * s:.1f} q{-k * 30 * s:.1f},{30 * s:.1f} {-k * 70 * s:.1f},{10 * s:.1f} Z" '
+                     f'fill="{P.body(svg, "#4caf50")}" stroke="#2a6a2a" stroke-width="{1.5 * s:.1f}"/>')
+    for ring, col in ((1.0, "#f2a20c"), (0.86, "#ffc72c")):
+        for k in range(18):
+            a = k * math.tau / 18 + ring
+            px, py = x + math.cos(a) * r * ring, y + math.sin(a) * r * ring
+            o.append(f'<ellipse cx="{px:.1f}" cy="{py:.1f}" rx="{r * 0.42:.1f}" ry="{r * 0.14:.1f}" fill="{col}" stroke="#b8700c" stroke-width="{0.8 * s:.1f}" '
+                     f'transform="rotate({math.degrees(a):.1f} {px:.1f} {py:.1f})"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y:.1f}" r="{r * 0.55:.1f}" fill="{svg.rad("#8a5a2a", "#3a2010", 0.4, 0.4, 0.7)}" stroke="#2a1808" stroke-width="{s:.1f}"/>')
+    if s > 1:
+        for k in range(30):
+            a, d = k * 2.4, math.sqrt(k / 30) * r * 0.48
+            o.append(f'<circle cx="{x + math.cos(a) * d:.1f}" cy="{y + math.sin(a) * d:.1f}" r="{1.6 * s:.1f}" fill="#c8902a" opacity="0.7"/>')
+    return "".join(o)
+
+
+def hay_bale(svg, x, y, s):
+    """A round bale lying on its side, its spiral face to the viewer."""
+    r = 40 * s
+    o = [P.shadow(x + 20 * s, y, r * 1.4, r * 0.22)]
+    o.append(f'<rect x="{x:.1f}" y="{y - 2 * r:.1f}" width="{r * 0.9:.1f}" height="{2 * r:.1f}" fill="{svg.lin("#e8c060", "#b8862a")}" stroke="#8a5a1a" stroke-width="{1.5 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x + r * 0.9:.1f}" cy="{y - r:.1f}" rx="{r * 0.35:.1f}" ry="{r:.1f}" fill="#c8902a" stroke="#8a5a1a" stroke-width="{1.5 * s:.1f}"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y - r:.1f}" r="{r:.1f}" fill="{svg.rad("#ffe8a0", "#d8a040", 0.4, 0.4, 0.8)}" stroke="#8a5a1a" stroke-width="{1.5 * s:.1f}"/>')
+    spiral = " ".join("%s%.1f,%.1f" % ("M" if k == 0 else "L", x + math.cos(k * 0.3) * r * k / 80, y - r + math.sin(k * 0.3) * r * k / 80) for k in range(78))
+    o.append(f'<path d="{spiral}" stroke="#b8862a" stroke-width="{1.6 * s:.1f}" fill="none"/>')
+    return "".join(o)
+
+
+def stone_bridge(svg, x, y, s):
+    """An arched bridge across a river; (x, y) is the middle of its deck."""
+    w, h = 140 * s, 22 * s
+    o = [f'<path d="M{x - w:.1f},{y + 40 * s:.1f} L{x - w:.1f},{y:.1f} Q{x:.1f},{y - 30 * s:.1f} {x + w:.1f},{y:.1f} L{x + w:.1f},{y + 40 * s:.1f} '
+         f'L{x + 70 * s:.1f},{y + 40 * s:.1f} A{70 * s:.1f},{56 * s:.1f} 0 0 0 {x - 70 * s:.1f},{y + 40 * s:.1f} Z" '
+         f'fill="{svg.lin("#d8d0c0", "#9a9080")}" stroke="#5a5040" stroke-width="{1.8 * s:.1f}"/>']
+    for i in range(-6, 7):
+        o.append(f'<line x1="{x + i * 20 * s:.1f}" y1="{y - 12 * s - (1 - (i / 7) ** 2) * 10 * s:.1f}" x2="{x + i * 20 * s:.1f}" y2="{y - (1 - (i / 7) ** 2) * 14 * s + 14 * s:.1f}" stroke="#8a8070" stroke-width="{s:.1f}"/>')
+    o.append(f'<path d="M{x - w - 6 * s:.1f},{y - h * 0.2:.1f} Q{x:.1f},{y - 30 * s - h:.1f} {x + w + 6 * s:.1f},{y - h * 0.2:.1f}" stroke="#b8ae9c" stroke-width="{10 * s:.1f}" fill="none" stroke-linecap="round"/>')
+    return "".join(o)
+
+
+def willow(svg, x, y, s):
+    o = [P.shadow(x, y, 60 * s, 10 * s)]
+    o.append(f'<path d="M{x - 8 * s:.1f},{y:.1f} Q{x - 4 * s:.1f},{y - 60 * s:.1f} {x - 14 * s:.1f},{y - 110 * s:.1f} L{x + 10 * s:.1f},{y - 110 * s:.1f} Q{x + 6 * s:.1f},{y - 60 * s:.1f} {x + 10 * s:.1f},{y:.1f} Z" fill="{P.body(svg, "#7a5a3a")}" stroke="#3e2a1a" stroke-width="{1.5 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 110 * s:.1f}" rx="{66 * s:.1f}" ry="{42 * s:.1f}" fill="#3f7a2a"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 122 * s:.1f}" rx="{62 * s:.1f}" ry="{34 * s:.1f}" fill="{P.ball(svg, "#7cb84a")}"/>')
+    for k in range(46):
+        t = k / 45
+        bx = x + (t - 0.5) * 136 * s
+        top = y - 122 * s - 30 * s * math.sqrt(max(0.0, 1 - (2 * t - 1) ** 2))
+        ln = (50 + 50 * math.sin(t * math.pi)) * s * (0.85 + 0.15 * math.sin(k * 2.7))
+        c = ("#4a8a32", "#8cc85a", "#6aa844")[k % 3]
+        o.append(f'<path d="M{bx:.1f},{top:.1f} q{(t - 0.5) * 20 * s:.1f},{ln * 0.5:.1f} {(t - 0.5) * 14 * s:.1f},{ln:.1f}" stroke="{c}" stroke-width="{3.2 * s:.1f}" fill="none" stroke-linecap="round"/>')
+    return "".join(o)
+
+
+def apple(svg, x, y, s, col="#e8413a"):
+    return (f'<circle cx="{x:.1f}" cy="{y:.1f}" r="{9 * s:.1f}" fill="{P.ball(svg, col)}" stroke="{shade(col, -0.5)}" stroke-width="{s:.1f}"/>'
+            f'<path d="M{x:.1f},{y - 8 * s:.1f} l{2 * s:.1f},{-5 * s:.1f}" stroke="#5a3a1a" stroke-width="{1.6 * s:.1f}"/>'
+            f'<path d="M{x + 2 * s:.1f},{y - 11 * s:.1f} q{6 * s:.1f},{-4 * s:.1f} {9 * s:.1f},{1 * s:.1f} q{-5 * s:.1f},{4 * s:.1f} {-9 * s:.1f},{-1 * s:.1f} Z" fill="#4caf50"/>')
+
+
+def ladder(svg, x, y, s, lean=30, h=150):
+    """A wooden ladder standing at (x, y), leaning `lean` units right at its top, which is narrower."""
+    rails = [((x - 14 * s, y), (x - 8 * s + lean * s, y - h * s)), ((x + 14 * s, y), (x + 8 * s + lean * s, y - h * s))]
+    o = [f'<line x1="{a[0]:.1f}" y1="{a[1]:.1f}" x2="{b[0]:.1f}" y2="{b[1]:.1f}" stroke="#8a5a33" stroke-width="{5 * s:.1f}" stroke-linecap="round"/>'
+         for a, b in rails]
+    for k in range(1, 8):
+        t = k / 8
+        (l0, l1), (r0, r1) = rails
+        lx, rx = l0[0] + (l1[0] - l0[0]) * t, r0[0] + (r1[0] - r0[0]) * t
+        o.append(f'<line x1="{lx:.1f}" y1="{y - t * h * s:.1f}" x2="{rx:.1f}" y2="{y - t * h * s:.1f}" stroke="#a8703a" stroke-width="{3.5 * s:.1f}"/>')
+    return "".join(o)
+
+
+def basket(svg, x, y, s, rng, fruit="#e8413a"):
+    o = [P.shadow(x, y, 40 * s, 6 * s)]
+    for _ in range(7):
+        o.append(apple(svg, x + (rng.random() - 0.5) * 50 * s, y - 34 * s - rng.random() * 8 * s, s * 1.1, fruit))
+    o.append(f'<path d="M{x - 38 * s:.1f},{y - 34 * s:.1f} L{x + 38 * s:.1f},{y - 34 * s:.1f} L{x + 30 * s:.1f},{y:.1f} L{x - 30 * s:.1f},{y:.1f} Z" fill="{svg.lin("#d8a860", "#9a6a30")}" stroke="#5a3a1a" stroke-width="{1.5 * s:.1f}"/>')
+    for k in range(1, 4):
+        yy = y - 34 * s + k * 8.5 * s
+        o.append(f'<line x1="{x - 38 * s + k * 2 * s:.1f}" y1="{yy:.1f}" x2="{x + 38 * s - k * 2 * s:.1f}" y2="{yy:.1f}" stroke="#8a5a2a" stroke-width="{1.4 * s:.1f}"/>')
+    for k in range(-3, 4):
+        o.append(f'<line x1="{x + k * 10 * s:.1f}" y1="{y - 34 * s:.1f}" x2="{x + k * 8 * s:.1f}" y2="{y:.1f}" stroke="#8a5a2a" stroke-width="{1.2 * s:.1f}" opacity="0.7"/>')
+    o.append(f'<path d="M{x - 34 * s:.1f},{y - 34 * s:.1f} Q{x:.1f},{y - 80 * s:.1f} {x + 34 * s:.1f},{y - 34 * s:.1f}" stroke="#9a6a30" stroke-width="{4 * s:.1f}" fill="none"/>')
+    return "".join(o)
+
+
+def vase(svg, x, y, s, col):
+    o = [P.shadow(x, y, 40 * s, 6 * s)]
+    o.append(f'<path d="M{x - 14 * s:.1f},{y - 62 * s:.1f} Q{x - 18 * s:.1f},{y - 52 * s:.1f} {x - 34 * s:.1f},{y - 30 * s:.1f} Q{x - 36 * s:.1f},{y:.1f} {x - 10 * s:.1f},{y:.1f} '
+             f'L{x + 10 * s:.1f},{y:.1f} Q{x + 36 * s:.1f},{y:.1f} {x + 34 * s:.1f},{y - 30 * s:.1f} Q{x + 18 * s:.1f},{y - 52 * s:.1f} {x + 14 * s:.1f},{y - 62 * s:.1f} Z" '
+             f'fill="{svg.lin(shade(col, 0.3), shade(col, -0.3), 0, 0, 1, 0)}" stroke="{shade(col, -0.55)}" stroke-width="{1.6 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 62 * s:.1f}" rx="{16 * s:.1f}" ry="{4 * s:.1f}" fill="{shade(col, -0.4)}" stroke="{shade(col, -0.55)}" stroke-width="{1.2 * s:.1f}"/>')
+    for k in range(5):
+        a = k * 1.256
+        o.append(f'<circle cx="{x + math.cos(a) * 20 * s:.1f}" cy="{y - 28 * s + math.sin(a) * 6 * s:.1f}" r="{3.5 * s:.1f}" fill="#ffffff" opacity="0.8"/>')
+    o.append(f'<path d="M{x - 22 * s:.1f},{y - 40 * s:.1f} q{-6 * s:.1f},{12 * s:.1f} {-2 * s:.1f},{26 * s:.1f}" stroke="#ffffff" stroke-width="{3 * s:.1f}" fill="none" opacity="0.5" stroke-linecap="round"/>')
+    return "".join(o)
+
+
+def checked_cloth(svg, x, y, w, h, col, n=10):
+    """A gingham cloth laid on the ground in perspective, its centre at (x, y)."""
+    o = []
+    top, bot = w * 0.72, w
+    for i in range(n):
+        for j in range(n):
+            t0, t1 = j / n, (j + 1) / n
+            y0, y1 = y - h / 2 + h * t0, y - h / 2 + h * t1
+            wa, wb = top + (bot - top) * t0, top + (bot - top) * t1
+            xa0, xa1 = x - wa / 2 + wa * i / n, x - wa / 2 + wa * (i + 1) / n
+            xb0, xb1 = x - wb / 2 + wb * i / n, x - wb / 2 + wb * (i + 1) / n
+            c = col if (i + j) % 2 else ("#ffffff" if i % 2 else shade(col, 0.55))
+            o.append(f'<path d="M{xa0:.1f},{y0:.1f} L{xa1:.1f},{y0:.1f} L{xb1:.1f},{y1:.1f} L{xb0:.1f},{y1:.1f} Z" fill="{c}"/>')
+    return "".join(o)
+
+
+def strawberry(svg, x, y, s):
+    return (f'<path d="M{x:.1f},{y + 10 * s:.1f} Q{x - 10 * s:.1f},{y + 4 * s:.1f} {x - 9 * s:.1f},{y - 5 * s:.1f} Q{x:.1f},{y - 9 * s:.1f} {x + 9 * s:.1f},{y - 5 * s:.1f} Q{x + 10 * s:.1f},{y + 4 * s:.1f} {x:.1f},{y + 10 * s:.1f} Z" '
+            f'fill="{P.ball(svg, "#e8303a")}" stroke="#8a1820" stroke-width="{0.8 * s:.1f}"/>'
+            + "".join(f'<circle cx="{x + dx * s:.1f}" cy="{y + dy * s:.1f}" r="{0.7 * s:.1f}" fill="#ffe08a"/>' for dx, dy in ((-4, -1), (3, -2), (0, 3), (-2, 6), (4, 4)))
+            + f'<path d="M{x - 7 * s:.1f},{y - 6 * s:.1f} L{x:.1f},{y - 3 * s:.1f} L{x + 7 * s:.1f},{y - 6 * s:.1f} L{x:.1f},{y - 10 * s:.1f} Z" fill="#3d9a35"/>')
+
+
+def bowl(svg, x, y, s, rng, col="#f4f0ea"):
+    o = [P.shadow(x, y, 44 * s, 6 * s)]
+    for _ in range(14):
+        o.append(strawberry(svg, x + (rng.random() - 0.5) * 60 * s, y - 30 * s - rng.random() * 12 * s, s * 1.1))
+    o.append(f'<path d="M{x - 40 * s:.1f},{y - 30 * s:.1f} Q{x - 38 * s:.1f},{y:.1f} {x:.1f},{y:.1f} Q{x + 38 * s:.1f},{y:.1f} {x + 40 * s:.1f},{y - 30 * s:.1f} Z" '
+             f'fill="{svg.lin(col, shade(col, -0.25))}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 34 * s:.1f},{y - 20 * s:.1f} Q{x:.1f},{y - 12 * s:.1f} {x + 34 * s:.1f},{y - 20 * s:.1f}" stroke="#3d7ad0" stroke-width="{3 * s:.1f}" fill="none"/>')
+    return "".join(o)
+
+
+def jar(svg, x, y, s, col):
+    o = [P.shadow(x, y, 20 * s, 4 * s)]
+    o.append(f'<rect x="{x - 18 * s:.1f}" y="{y - 44 * s:.1f}" width="{36 * s:.1f}" height="{44 * s:.1f}" rx="{8 * s:.1f}" fill="{svg.lin(shade(col, 0.3), shade(col, -0.2), 0, 0, 1, 0)}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<rect x="{x - 20 * s:.1f}" y="{y - 52 * s:.1f}" width="{40 * s:.1f}" height="{10 * s:.1f}" rx="{3 * s:.1f}" fill="#e8413a" stroke="#8a1820" stroke-width="{1.2 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 22 * s:.1f},{y - 52 * s:.1f} Q{x:.1f},{y - 66 * s:.1f} {x + 22 * s:.1f},{y - 52 * s:.1f} l{-4 * s:.1f},{8 * s:.1f} l{-36 * s:.1f},0 Z" fill="#ffffff" stroke="#b8a890" stroke-width="{s:.1f}"/>')
+    o.append(f'<path d="M{x - 10 * s:.1f},{y - 36 * s:.1f} l0,{22 * s:.1f}" stroke="#ffffff" stroke-width="{3 * s:.1f}" opacity="0.5" stroke-linecap="round"/>')
+    return "".join(o)
