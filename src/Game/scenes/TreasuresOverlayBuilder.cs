@@ -79,8 +79,8 @@ public static class TreasuresOverlayBuilder
         MenuKit.Quiet(SceneKit.Image("Chest", full, "treasures/chest_open_full", MenuKit.Centre, ChestSize, Vector2.Zero));
         var icon = MenuKit.Quiet(SceneKit.Image("Icon", full, null, MenuKit.Centre, new Vector2(120, 120), new Vector2(0, 70)));
         icon.PreserveAspect = true;
-        var amountPill = MenuKit.Quiet(SceneKit.Image("AmountPill", full, "map/label_pill", MenuKit.Centre, new Vector2(250, 76), new Vector2(0, -118)));
-        var amount = MenuKit.BoldLabel("Amount", amountPill.Transform, "", MenuKit.Centre, new Vector2(220, 64), Vector2.Zero, 42, Palette.Gold);
+        var amountPill = MenuKit.Quiet(SceneKit.Image("AmountPill", full, "map/label_pill", MenuKit.Centre, new Vector2(220, 66), new Vector2(0, -170)));
+        var amount = MenuKit.BoldLabel("Amount", amountPill.Transform, "", MenuKit.Centre, new Vector2(196, 58), Vector2.Zero, 42, Palette.Gold);
         var anim = full.SceneObject.AddComponent<UI_Animator>(a =>
         {
             a.usingScale = true;
