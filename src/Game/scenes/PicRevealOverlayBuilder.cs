@@ -46,12 +46,8 @@ public static class PicRevealOverlayBuilder
         MenuKit.Quiet(SceneKit.Image("PieceIcon", pill.Transform, "icons/puzzle_piece", MenuKit.Centre, new Vector2(80, 80), new Vector2(-240, 0))).PreserveAspect = true;
         var left = MenuKit.BoldLabel("PiecesLeft", pill.Transform, "", MenuKit.Centre, new Vector2(440, 80), new Vector2(30, 0), 46, Color.White);
 
-        var applyAll = SceneKit.Button("ButtonApplyAll", canvas, LocalizationDatabase.TranslateString("loctxt_picture_apply_all"), MenuKit.Centre,
-            new Vector2(460, 140), new Vector2(-250, -610), color: Palette.Letters[4], fontSize: 52);
-        applyAll.SceneObject.AddComponent<ButtonAnimator>();
-        var close = SceneKit.Button("ButtonClosePicture", canvas, LocalizationDatabase.TranslateString("loctxt_continue"), MenuKit.Centre,
-            new Vector2(460, 140), new Vector2(250, -610), color: Palette.Letters[3], fontSize: 52);
-        close.SceneObject.AddComponent<ButtonAnimator>();
+        var applyAll = MenuKit.TextButton("ButtonApplyAll", canvas, "loctxt_picture_apply_all", new Vector2(-250, -610), Palette.Letters[4]);
+        var close = MenuKit.TextButton("ButtonClosePicture", canvas, "loctxt_continue", new Vector2(250, -610), Palette.Letters[3]);
 
         var notice = MenuKit.Quiet(SceneKit.Image("PictureRevealed", canvas, "ui/panel", MenuKit.Centre, new Vector2(820, 260), new Vector2(0, 120), Palette.Gold));
         MenuKit.Quiet(SceneKit.Image("Sparkle", notice.Transform, "fx/sparkle", MenuKit.Centre, new Vector2(100, 100), new Vector2(-350, 90)));

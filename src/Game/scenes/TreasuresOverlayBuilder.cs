@@ -56,9 +56,7 @@ public static class TreasuresOverlayBuilder
         MenuKit.Quiet(SceneKit.Image("KeyIcon", keysPill.Transform, "icons/key", MenuKit.Centre, new Vector2(80, 80), new Vector2(-220, 0))).PreserveAspect = true;
         var keysLeft = MenuKit.BoldLabel("KeysLeft", keysPill.Transform, "", MenuKit.Centre, new Vector2(400, 80), new Vector2(30, 0), 46, Color.White);
 
-        var close = SceneKit.Button("ButtonCloseTreasures", p, LocalizationDatabase.TranslateString("loctxt_continue"), MenuKit.Centre,
-            new Vector2(460, 140), new Vector2(0, -540), color: Palette.Letters[3], fontSize: 60);
-        close.SceneObject.AddComponent<ButtonAnimator>();
+        var close = MenuKit.TextButton("ButtonCloseTreasures", p, "loctxt_continue", new Vector2(0, -540), Palette.Letters[3]);
 
         return root.AddComponent<UI_TreasuresOverlay>(o =>
         {
