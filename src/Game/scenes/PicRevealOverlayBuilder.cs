@@ -49,10 +49,10 @@ public static class PicRevealOverlayBuilder
         var applyAll = MenuKit.TextButton("ButtonApplyAll", canvas, "loctxt_picture_apply_all", new Vector2(-250, -610), Palette.Letters[4]);
         var close = MenuKit.TextButton("ButtonClosePicture", canvas, "loctxt_continue", new Vector2(250, -610), Palette.Letters[3]);
 
-        var notice = MenuKit.Quiet(SceneKit.Image("PictureRevealed", canvas, "ui/panel", MenuKit.Centre, new Vector2(820, 260), new Vector2(0, 120), Palette.Gold));
-        MenuKit.Quiet(SceneKit.Image("Sparkle", notice.Transform, "fx/sparkle", MenuKit.Centre, new Vector2(100, 100), new Vector2(-350, 90)));
-        MenuKit.Quiet(SceneKit.Image("Sparkle2", notice.Transform, "fx/sparkle", MenuKit.Centre, new Vector2(80, 80), new Vector2(355, -95)));
-        MenuKit.BoldLabel("Message", notice.Transform, LocalizationDatabase.TranslateString("loctxt_picture_revealed"), MenuKit.Centre, new Vector2(740, 160), Vector2.Zero, 68, Palette.Navy);
+        var notice = MenuKit.Quiet(SceneKit.Image("PictureRevealed", canvas, "ui/panel", MenuKit.Centre, new Vector2(820, 220), new Vector2(0, -430), Palette.Gold));
+        MenuKit.Quiet(SceneKit.Image("Sparkle", notice.Transform, "fx/sparkle", MenuKit.Centre, new Vector2(100, 100), new Vector2(-350, 75)));
+        MenuKit.Quiet(SceneKit.Image("Sparkle2", notice.Transform, "fx/sparkle", MenuKit.Centre, new Vector2(80, 80), new Vector2(355, -80)));
+        MenuKit.BoldLabel("Message", notice.Transform, LocalizationDatabase.TranslateString("loctxt_picture_revealed"), MenuKit.Centre, new Vector2(740, 150), Vector2.Zero, 68, Palette.Navy);
 
         return root.AddComponent<UI_PicReveal>(r =>
         {
