@@ -67,23 +67,45 @@ public static class TreasuresOverlayBuilder
         });
     }
 
+    /// <summary>Height share of the chest picture below the mouth of the box, where the lid is hinged.</summary>
+    private const float LidPivot = 0.419f;
+
+    private static readonly AnimationCurve LidCurve = new(new Keyframe(0, 0.1f), new Keyframe(0.7f, 1.12f), new Keyframe(1, 1));
+
+    private static Image Lid(Transform look)
+    {
+        var lid = MenuKit.Quiet(SceneKit.Image("Lid", look, "treasures/chest_lid", MenuKit.Centre, ChestSize, Vector2.Zero));
+        var rt = lid.RectTransform;
+        rt.Pivot = new Vector2(0.5f, LidPivot);
+        // Moving the pivot moves the picture: put it back in the same frame as the box.
+        rt.AnchoredPosition = new Vector2(0, (LidPivot - 0.5f) * ChestSize.Y);
+        return lid;
+    }
+
     private static UI_Treasures_ChestItem Chest(Transform parent, int index, Vector2 pos)
     {
         var button = SceneKit.Button("Chest" + (index + 1), parent, "", MenuKit.Centre, ChestSize, pos, "treasures/chest_shadow");
         var t = button.Transform;
         var closed = MenuKit.Quiet(SceneKit.Image("Closed", t, "treasures/chest_closed", MenuKit.Centre, ChestSize, Vector2.Zero));
-        var empty = MenuKit.Quiet(SceneKit.Image("OpenEmpty", t, "treasures/chest_open_empty", MenuKit.Centre, ChestSize, Vector2.Zero));
+        var empty = SceneKit.Rect("OpenEmpty", t, MenuKit.Centre, ChestSize, Vector2.Zero);
+        Lid(empty);
+        MenuKit.Quiet(SceneKit.Image("Box", empty, "treasures/chest_body_open", MenuKit.Centre, ChestSize, Vector2.Zero));
         var full = SceneKit.Rect("OpenHasTreasure", t, MenuKit.Centre, ChestSize, Vector2.Zero);
-        MenuKit.Quiet(SceneKit.Image("Chest", full, "treasures/chest_open_full", MenuKit.Centre, ChestSize, Vector2.Zero));
+        var lid = Lid(full);
+        MenuKit.Quiet(SceneKit.Image("Glow", full, "treasures/chest_glow", MenuKit.Centre, ChestSize, Vector2.Zero));
+        MenuKit.Quiet(SceneKit.Image("Box", full, "treasures/chest_body_open", MenuKit.Centre, ChestSize, Vector2.Zero));
         var icon = MenuKit.Quiet(SceneKit.Image("Icon", full, null, MenuKit.Centre, new Vector2(120, 120), new Vector2(0, 70)));
         icon.PreserveAspect = true;
         var amountPill = MenuKit.Quiet(SceneKit.Image("AmountPill", full, "map/label_pill", MenuKit.Centre, new Vector2(220, 66), new Vector2(0, -170)));
         var amount = MenuKit.BoldLabel("Amount", amountPill.Transform, "", MenuKit.Centre, new Vector2(196, 58), Vector2.Zero, 42, Palette.Gold);
-        var anim = full.SceneObject.AddComponent<UI_Animator>(a =>
+        // The lid swings up from the mouth of the box, past open and back.
+        var anim = lid.SceneObject.AddComponent<UI_Animator>(a =>
         {
             a.usingScale = true;
             a.scaleIsAdditive = false;
-            a.scaleCurve = PopCurve;
+            a.scaleSeparateAxes = true;
+            a.scaleCurve = AnimationCurve.Linear(0, 1, 1, 1);
+            a.scaleCurve2 = LidCurve;
             a.scaleTimeOptions = new AnimatorTimeOptions { totalTime = 0.35f };
         });
         empty.SceneObject.SetActive(false);

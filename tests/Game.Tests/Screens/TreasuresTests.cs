@@ -120,6 +120,14 @@ public sealed class TreasuresTests : GameTestBase
             Assert.NotNull(chests.audioGroup!.GetAudioPlayer("OpenChest" + (i + 1))!.playedClip);
             if (type is TreasureReward.Coins or TreasureReward.PuzzlePieces)
                 Assert.InRange(chest.amount, min, max);
+            // A chest with something in it swings its lid open; an empty one is simply open.
+            Assert.Equal(type != TreasureReward.None, chest.openAnim!.HasStarted());
+        }
+        if (type != TreasureReward.None)
+        {
+            Assert.InRange(chests.chestItems[5].openAnim!.Transform.LocalScale.Y, 0.05f, 0.9f);
+            Host.Step(0.5f);
+            Assert.Equal(1f, chests.chestItems[5].openAnim!.Transform.LocalScale.Y, 2);
         }
         var amounts = chests.chestItems.Sum(c => c.amount);
         switch (type)

@@ -1,5 +1,5 @@
-"""Treasure chests: the closed chest, the open one (empty, and with light pouring out where a reward lies; the
-reward's icon is drawn over it by the game), the plate under each chest, and the treasure gem."""
+"""Treasure chests: the closed chest, the open one in layers (lid, the light of a reward, box; the game swings the
+lid open and draws the reward's icon), the plate under each chest, and the treasure gem."""
 import artlib as A
 from make_map import chest
 
@@ -22,35 +22,42 @@ def closed():
     A.save_png(s.render(), FAMILY, "chest_closed.png")
 
 
-def open_chest(name, full):
-    s = page()
+def open_parts():
+    """The open chest in three layers drawn over one another in one frame: the lid (its inside, swung back; the
+    game swings it up from the mouth of the box, at LID_PIVOT from the bottom), the light of a reward, and the box."""
     k = K
     x0, x1 = CX - 46 * k, CX + 46 * k
     yb, yf = CY - 6 * k, CY + 34 * k
-    wood = s.linear([(0, "#c47a3a"), (1, "#7a4216")])
+
+    s = A.Svg(W, H)
     inner_lid = s.linear([(0, "#6b3a14"), (1, "#a9642c")])
     band = s.linear([(0, "#fff0a0"), (0.5, A.GOLD), (1, A.GOLD_DARK)])
-    # The lid swung back: its inside, narrowing away from the viewer.
     top = yb - 44 * k
     s.add(f'<path d="M{x0 + 2 * k},{yb} L{x0 + 8 * k},{top + 6 * k} Q{CX},{top - 8 * k} {x1 - 8 * k},{top + 6 * k} L{x1 - 2 * k},{yb} Z" '
           f'fill="{inner_lid}" stroke="{N}" stroke-width="{5 * k}" stroke-linejoin="round"/>')
     for bx in (x0 + 16 * k, x1 - 16 * k):
         s.add(f'<path d="M{bx - 5 * k},{yb} L{bx - 4 * k},{top + 3 * k} L{bx + 4 * k},{top + 3 * k} L{bx + 5 * k},{yb} Z" fill="{band}" stroke="{N}" stroke-width="{2.5 * k}"/>')
-    if full:
-        glow = s.radial([(0, "#fffbe0", 1), (0.4, "#ffe27a", 0.8), (1, "#ffc72c", 0)])
-        s.add(f'<ellipse cx="{CX}" cy="{yb - 10 * k}" rx="{70 * k}" ry="{50 * k}" fill="{glow}"/>')
-        s.add(A.sun_rays(CX, yb - 6 * k, 52 * k, 12, "#fff3b0", 0.35, rot=-90))
-    # The open mouth of the box.
+    A.save_png(s.render(), FAMILY, "chest_lid.png")
+
+    s = A.Svg(W, H)
+    glow = s.radial([(0, "#fffbe0", 1), (0.4, "#ffe27a", 0.8), (1, "#ffc72c", 0)])
+    s.add(f'<ellipse cx="{CX}" cy="{yb - 10 * k}" rx="{70 * k}" ry="{50 * k}" fill="{glow}"/>')
+    s.add(A.sun_rays(CX, yb - 6 * k, 52 * k, 12, "#fff3b0", 0.35, rot=-90))
+    for x, y, rr in ((CX - 44 * k, yb - 36 * k, 8 * k), (CX + 46 * k, yb - 26 * k, 6 * k), (CX + 20 * k, yb - 50 * k, 5 * k)):
+        s.add(A.sparkle(x, y, rr, "#ffffff"))
+    A.save_png(s.render(), FAMILY, "chest_glow.png")
+
+    s = page()
+    wood = s.linear([(0, "#c47a3a"), (1, "#7a4216")])
+    band = s.linear([(0, "#fff0a0"), (0.5, A.GOLD), (1, A.GOLD_DARK)])
     s.add(f'<rect x="{x0}" y="{yb - 8 * k}" width="{92 * k}" height="{16 * k}" rx="{4 * k}" fill="#3a1c06" stroke="{N}" stroke-width="{4 * k}"/>')
     s.add(f'<rect x="{x0}" y="{yb}" width="{92 * k}" height="{yf - yb}" rx="{6 * k}" fill="{wood}" stroke="{N}" stroke-width="{5 * k}"/>')
     for bx in (x0 + 14 * k, x1 - 14 * k):
         s.add(f'<rect x="{bx - 6 * k}" y="{yb}" width="{12 * k}" height="{yf - yb}" fill="{band}" stroke="{N}" stroke-width="{3 * k}"/>')
     s.add(f'<rect x="{x0 - 1 * k}" y="{yb - 1 * k}" width="{94 * k}" height="{8 * k}" rx="{3 * k}" fill="{band}" stroke="{N}" stroke-width="{3 * k}"/>')
     s.add(f'<rect x="{CX - 10 * k}" y="{yb + 4 * k}" width="{20 * k}" height="{18 * k}" rx="{4 * k}" fill="{band}" stroke="{N}" stroke-width="{3 * k}"/>')
-    if full:
-        for x, y, rr in ((CX - 44 * k, yb - 36 * k, 8 * k), (CX + 46 * k, yb - 26 * k, 6 * k), (CX + 20 * k, yb - 50 * k, 5 * k)):
-            s.add(A.sparkle(x, y, rr, "#ffffff"))
-    A.save_png(s.render(), FAMILY, name)
+    A.save_png(s.render(), FAMILY, "chest_body_open.png")
+    print(f"lid pivot: {(H - yb) / H:.3f} of the height from the bottom")
 
 
 def plate():
@@ -87,7 +94,6 @@ def treasure_gem():
 
 if __name__ == "__main__":
     closed()
-    open_chest("chest_open_empty.png", False)
-    open_chest("chest_open_full.png", True)
+    open_parts()
     plate()
     treasure_gem()
