@@ -28,8 +28,6 @@ public sealed class UI_Treasures_ChestItem : Component
     /// <summary>The amount drawn when the chest was opened (one for a treasure).</summary>
     public int amount;
 
-    public TreasureReward shownReward;
-
     public void SetOpen(bool open, TreasureRewardItem? rewardItem = null)
     {
         isOpen = open;
@@ -38,12 +36,10 @@ public sealed class UI_Treasures_ChestItem : Component
             closedGO?.SetActive(true);
             openEmptyGO?.SetActive(false);
             openHasTreasureGO?.SetActive(false);
-            shownReward = TreasureReward.None;
             amount = 0;
             return;
         }
         var type = rewardItem.type;
-        shownReward = type;
         StartCoroutine(CollectSoundCR(type));
         UI_TreasuresOverlay.Inst()?.audioGroup?.Play("OpenChest" + (index + 1).ToString(CultureInfo.InvariantCulture));
         closedGO?.SetActive(false);
