@@ -18,7 +18,7 @@ from make_menu_background import hill_layer, ridge, y_on  # noqa: E402
 W, H = 1080, 1920
 # the picture reveal shows the middle square: subjects stand between these rows
 TOP, BOTTOM = (H - W) // 2, (H + W) // 2
-QUALITY = 86
+QUALITY = 90
 
 __all__ = ["Svg", "shade", "mix", "smooth_path", "hill_layer", "ridge", "y_on", "W", "H", "TOP", "BOTTOM",
            "canvas", "sky", "sun", "moon", "stars", "glow", "hills", "sea", "rays", "run_family"]

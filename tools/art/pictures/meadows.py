@@ -2,7 +2,8 @@
 
 import parts as P
 import things as T
-from kit import BOTTOM, TOP, W, H, canvas, hills, moon, shade, sky, smooth_path, stars, sun, y_on
+from creatures import owl
+from kit import BOTTOM, TOP, W, H, canvas, glow, hills, moon, shade, sky, smooth_path, stars, sun, y_on
 
 DAY = [(0, "#3f9be0"), (0.45, "#8ccbf0"), (0.62, "#e4f4fb")]
 GREENS = [(0.60, "#a9c9e6", "#c7dcea", "#dcebf6"), (0.66, "#8fc3a8", "#b5d6b8", "#d2ead0"),
@@ -91,24 +92,27 @@ def barn_sheep(rng):
 
 def sunset_farmhouse(rng):
     svg = canvas()
-    stops = [(0, "#3b2a6b"), (0.25, "#8a4a9a"), (0.45, "#f08a5a"), (0.6, "#ffd27a")]
-    layers = [(0.60, "#c07a8a", "#d89a8a", "#f0b89a"), (0.68, "#8a6a8a", "#a07a7a", "#d89a7a"),
-              (0.78, "#4a5a4a", "#5a6a3a", "#9a8a4a"), (0.9, "#2e3e2e", "#3a4a2a", "#6a7a3a")]
+    stops = [(0, "#3b2a6b"), (0.25, "#8a4a9a"), (0.42, "#f08a5a"), (0.55, "#ffd27a")]
+    layers = [(0.55, "#c07a8a", "#d89a8a", "#f0b89a"), (0.62, "#a07a6a", "#b08a6a", "#e0a87a"),
+              (0.72, "#8a8a3a", "#9a9a40", "#d8c060"), (0.86, "#6a8a2a", "#7a9a30", "#c8d060")]
     sky(svg, stops)
-    sun(svg, 540, 0.58 * H - 30, 120, "#fff2c0", "#ffb04a", "#ffcf80")
+    sun(svg, 830, 0.53 * H - 60, 110, "#fff2c0", "#ffb04a", "#ffcf80")
     for i in range(5):
         y = 300 + i * 120
         svg.add(f'<ellipse cx="{rng.random() * W:.0f}" cy="{y}" rx="{300 + rng.random() * 200:.0f}" ry="18" fill="#ffd0a0" opacity="0.35" filter="url(#soft)"/>')
     lines = hills(svg, rng, [(f * H, 40 + i * 15, a, b, c) for i, (f, a, b, c) in enumerate(layers)])
-    y = y_on(lines[1], 540) + 140
-    svg.add(P.house(svg, 540, y, 6.0, "#f3dcc0", "#b8453a", rng))
-    svg.add(P.smoke(580, y - 62 * 6, 5, rng))
-    svg.add(P.tree_round(svg, 200, y + 60, 6.0, "#4a6a3a", rng))
-    svg.add(P.tree_round(svg, 900, y + 30, 5.0, "#5a7a3a", rng))
-    for i in range(7):
-        x = 120 + i * 140
-        svg.add(P.pumpkin(svg, x, BOTTOM + 280 + (i % 2) * 40, 4.5))
-    meadow_floor(svg, rng, lines[3], ["#ffb04a", "#ffe08a"], n=20, tufts=60, tuft_col="#5a6a2a")
+    y = y_on(lines[1], 560) + 170
+    glow(svg, 560, y - 200, 500, "#ffe0a0", 0.35)
+    svg.add(P.tree_round(svg, 190, y + 20, 6.5, "#7a8a3a", rng, fruit="#f08a1c"))
+    svg.add(P.house(svg, 560, y, 7.5, "#f3dcc0", "#b8453a", rng))
+    svg.add(P.smoke(610, y - 62 * 7.5, 6, rng))
+    svg.add(P.fence(-20, y + 120, W + 20, y + 100, 4.0, "#e8d0a0"))
+    for i in range(6):
+        x = 110 + i * 175 + rng.random() * 30
+        svg.add(P.pumpkin(svg, x, BOTTOM + 230 + (i % 2) * 90, 7.0 + (i % 2) * 1.5))
+    meadow_floor(svg, rng, lines[3], ["#ffb04a", "#ffe08a", "#ff8a5a"], n=24, tufts=50, tuft_col="#5a7a2a")
+    for _ in range(5):
+        svg.add(P.bird(500 + rng.random() * 400, 300 + rng.random() * 300, 2.5, "#4a2a5a"))
     return svg
 
 
@@ -210,17 +214,18 @@ def night_fireflies(rng):
     svg = canvas()
     sky(svg, [(0, "#0c1236"), (0.5, "#26306a"), (0.7, "#4a4a8a")])
     stars(svg, rng, 160, 1000)
-    moon(svg, 780, 330, 100)
+    moon(svg, 620, 640, 170)
     layers = [(0.56 * H, 50, "#2a3a6a", "#2a3a5a", "#4a5a8a"), (0.66 * H, 50, "#1e3a4a", "#1e3440", "#3a5a6a"),
               (0.8 * H, 40, "#173028", "#142820", "#2a4a3a")]
     lines = hills(svg, rng, layers)
     svg.add(P.barn(svg, 860, y_on(lines[0], 860) + 40, 2.0).replace('#fff3c4', '#ffe27a'))
-    trunk = "#3a2a20"
-    svg.add(f'<path d="M150,{H} L190,900 Q260,870 330,880 L700,850 L700,880 L340,920 L220,980 L260,{H} Z" fill="{trunk}" stroke="#1a1210" stroke-width="6"/>')
-    for cx, cy, r in ((140, 760, 200), (380, 720, 160), (60, 950, 150)):
-        svg.add(f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{svg.rad("#2a5a3a", "#12301e")}"/>')
-    from creatures import owl
-    svg.add(owl(svg, 560, 862, 3.0, "#a07a5a"))
+    # an owl on a fence post, the moon behind it
+    post = f'fill="{svg.lin("#6a5040", "#3a2a20", 0, 0, 1, 0)}" stroke="#1a1210" stroke-width="6"'
+    for y in (1230, 1330):
+        svg.add(f'<path d="M-20,{y + 40} L1100,{y - 20} L1100,{y + 6} L-20,{y + 66} Z" {post}/>')
+    svg.add(f'<rect x="470" y="1120" width="140" height="{H - 1100}" rx="10" {post}/>')
+    svg.add(f'<ellipse cx="540" cy="1122" rx="70" ry="16" fill="#7a6050" stroke="#1a1210" stroke-width="6"/>')
+    svg.add(owl(svg, 540, 1128, 4.4, "#b08a62"))
     for _ in range(40):
         x, y = rng.random() * W, 900 + rng.random() * 1000
         svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="26" fill="{svg.rad("#fff7a0", "#fff7a0", 0.5, 0.5, 0.5, 0.6, 0)}"/>'

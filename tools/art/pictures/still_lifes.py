@@ -65,3 +65,38 @@ def strawberry_picnic(rng):
         if abs(x - 540) > 560 or y < 1000 or y > 1760:
             svg.add(P.grass_tuft(x, y, 4, "#3f8a2e"))
     return svg
+
+
+def garden_tea(rng):
+    svg = canvas()
+    sky(svg, [(0, "#8ad0f0"), (0.5, "#f0f8e0")])
+    for _ in range(14):
+        x, y, r = rng.random() * W, 200 + rng.random() * 900, 100 + rng.random() * 160
+        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="{["#8ac870", "#a8d890", "#ffc8d8"][int(rng.random() * 3)]}" opacity="0.6" filter="url(#blur12)"/>')
+    # the table is drawn lower and lifted, so its cloth hangs past the bottom edge
+    svg.add('<g transform="translate(0,-330)">')
+    svg.add(f'<ellipse cx="540" cy="1500" rx="620" ry="260" fill="{svg.lin("#f8f4f0", "#d8d0c8")}"/>')
+    svg.add(f'<path d="M-80,1500 Q540,1800 1160,1500 L1160,1830 L-80,1830 Z" fill="#f4eee8"/>')
+    for k in range(16):
+        x = -40 + k * 76
+        svg.add(f'<path d="M{x},1830 Q{x + 38},1890 {x + 76},1830 Z" fill="#f4eee8"/>'
+                f'<path d="M{x},1800 Q{x + 38},1850 {x + 76},1800" stroke="#ff9ab0" stroke-width="10" fill="none"/>')
+        svg.add(f'<path d="M{x},{1560 + math.sin(k) * 10:.0f} Q{x + 38},{1640} {x + 76},{1560}" fill="#ff9ab0" opacity="0.5"/>')
+    svg.add(T.teapot(svg, 420, 1460, 5.0, "#3d8ae0"))
+    svg.add(T.cup(svg, 760, 1480, 3.0, "#3d8ae0"))
+    svg.add(T.cake(svg, 720, 1640, 3.4))
+    for x, y in ((230, 1620), (320, 1680)):
+        svg.add(T.strawberry(svg, x, y, 3.4))
+    svg.add(T.vase(svg, 880, 1380, 2.2, "#f4eee8"))
+    for k in range(5):
+        a = math.radians(-150 + k * 30)
+        svg.add(f'<path d="M880,1250 L{880 + math.cos(a) * 120:.0f},{1250 + math.sin(a) * 120:.0f}" stroke="#3d8a35" stroke-width="6"/>')
+        svg.add(T.daisy(svg, 880 + math.cos(a) * 120, 1250 + math.sin(a) * 120, 2.2, ["#ff8fb8", "#ffd23f", "#ffffff", "#c99bff", "#ff6fa0"][k], stem=0))
+    svg.add("</g>")
+    svg.add(f'<rect x="0" y="1540" width="{W}" height="{H - 1540}" fill="{svg.lin("#8ed06a", "#4a9a3a")}"/>')
+    for x in (240, 840):
+        svg.add(f'<rect x="{x - 18}" y="1520" width="36" height="300" fill="{P.body(svg, "#c8b8a8")}" stroke="#8a7a68" stroke-width="4"/>')
+    for _ in range(40):
+        x, y = rng.random() * W, 1560 + rng.random() * 360
+        svg.add(P.flower_patch(x, y, 3.4, ["#ffffff", "#ffd84a", "#ff8fb8"], rng, 2) if rng.random() < 0.4 else P.grass_tuft(x, y, 5, "#3f8a2e"))
+    return svg

@@ -196,3 +196,168 @@ def jar(svg, x, y, s, col):
     o.append(f'<path d="M{x - 22 * s:.1f},{y - 52 * s:.1f} Q{x:.1f},{y - 66 * s:.1f} {x + 22 * s:.1f},{y - 52 * s:.1f} l{-4 * s:.1f},{8 * s:.1f} l{-36 * s:.1f},0 Z" fill="#ffffff" stroke="#b8a890" stroke-width="{s:.1f}"/>')
     o.append(f'<path d="M{x - 10 * s:.1f},{y - 36 * s:.1f} l0,{22 * s:.1f}" stroke="#ffffff" stroke-width="{3 * s:.1f}" opacity="0.5" stroke-linecap="round"/>')
     return "".join(o)
+
+
+def fern(svg, x, y, s, col="#4a9a3a"):
+    o = []
+    for k in range(-3, 4):
+        a = math.radians(-90 + k * 22)
+        ln = (60 - abs(k) * 6) * s
+        ex, ey = x + math.cos(a) * ln, y + math.sin(a) * ln * 0.9
+        o.append(f'<path d="M{x:.1f},{y:.1f} Q{x + math.cos(a) * ln * 0.5:.1f},{y + math.sin(a) * ln * 0.7 - 6 * s:.1f} {ex:.1f},{ey:.1f}" stroke="{shade(col, -0.3)}" stroke-width="{1.8 * s:.1f}" fill="none"/>')
+        for j in range(1, 9):
+            t = j / 9
+            px, py = x + (ex - x) * t, y + (ey - y) * t - math.sin(t * math.pi) * 4 * s
+            lf = (1 - t) * 9 * s + 2 * s
+            for side in (-1, 1):
+                na = a + side * 1.2
+                o.append(f'<ellipse cx="{px + math.cos(na) * lf * 0.6:.1f}" cy="{py + math.sin(na) * lf * 0.6:.1f}" rx="{lf * 0.7:.1f}" ry="{lf * 0.28:.1f}" '
+                         f'fill="{col if (j + side) % 2 else shade(col, 0.15)}" transform="rotate({math.degrees(na):.1f} {px + math.cos(na) * lf * 0.6:.1f} {py + math.sin(na) * lf * 0.6:.1f})"/>')
+    return "".join(o)
+
+
+def canoe(svg, x, y, s, col="#e8413a"):
+    o = [f'<ellipse cx="{x:.1f}" cy="{y + 4 * s:.1f}" rx="{70 * s:.1f}" ry="{8 * s:.1f}" fill="#ffffff" opacity="0.3"/>']
+    o.append(f'<path d="M{x - 70 * s:.1f},{y - 14 * s:.1f} Q{x:.1f},{y - 4 * s:.1f} {x + 70 * s:.1f},{y - 14 * s:.1f} Q{x + 50 * s:.1f},{y + 6 * s:.1f} {x:.1f},{y + 6 * s:.1f} Q{x - 50 * s:.1f},{y + 6 * s:.1f} {x - 70 * s:.1f},{y - 14 * s:.1f} Z" '
+             f'fill="{P.body(svg, col)}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 60 * s:.1f},{y - 10 * s:.1f} Q{x:.1f},{y - 2 * s:.1f} {x + 60 * s:.1f},{y - 10 * s:.1f}" stroke="#fff3c4" stroke-width="{2 * s:.1f}" fill="none"/>')
+    o.append(f'<line x1="{x - 20 * s:.1f}" y1="{y - 40 * s:.1f}" x2="{x + 30 * s:.1f}" y2="{y + 10 * s:.1f}" stroke="#a8703a" stroke-width="{2.5 * s:.1f}"/>'
+             f'<ellipse cx="{x + 32 * s:.1f}" cy="{y + 12 * s:.1f}" rx="{4 * s:.1f}" ry="{9 * s:.1f}" fill="#a8703a" transform="rotate(-45 {x + 32 * s:.1f} {y + 12 * s:.1f})"/>')
+    return "".join(o)
+
+
+def jetty(svg, x, y, s):
+    o = []
+    for k in range(8):
+        px = x - 60 * s + k * 18 * s
+        o.append(f'<rect x="{px:.1f}" y="{y - 30 * s + k * 3 * s:.1f}" width="{16 * s:.1f}" height="{40 * s:.1f}" fill="{P.body(svg, "#a8784a")}" stroke="#5a3a1c" stroke-width="{s:.1f}"/>')
+    for k in (0, 4, 7):
+        o.append(f'<rect x="{x - 60 * s + k * 18 * s + 4 * s:.1f}" y="{y + 10 * s + k * 3 * s:.1f}" width="{8 * s:.1f}" height="{40 * s:.1f}" fill="#5a3a1c"/>')
+    return "".join(o)
+
+
+def leaf_spray(svg, x, y, s, rng, col="#4caf50", down=False):
+    o = []
+    d = 1 if down else -1
+    for k in range(5):
+        a = math.radians(-90 * d + (k - 2) * 30 + (rng.random() - 0.5) * 10)
+        ln = (30 + rng.random() * 10) * s
+        cx, cy = x + math.cos(a) * ln * 0.6, y + math.sin(a) * ln * 0.6
+        o.append(f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{ln * 0.55:.1f}" ry="{ln * 0.22:.1f}" fill="{P.body(svg, col)}" stroke="{shade(col, -0.45)}" stroke-width="{s:.1f}" '
+                 f'transform="rotate({math.degrees(a):.1f} {cx:.1f} {cy:.1f})"/>')
+    return "".join(o)
+
+
+def lily_pad(svg, x, y, r, rng):
+    """A round pad seen at a slant, a notch cut to its centre at a random angle."""
+    a = rng.random() * math.tau
+    ry = r * 0.62
+
+    def at(t):
+        return x + math.cos(t) * r, y + math.sin(t) * ry
+    (x0, y0), (x1, y1) = at(a + 0.18), at(a - 0.18)
+    veins = "".join(f'<line x1="{x:.1f}" y1="{y:.1f}" x2="{at(a + 0.6 + k * 0.55)[0]:.1f}" y2="{at(a + 0.6 + k * 0.55)[1]:.1f}" '
+                    f'stroke="#a8e070" stroke-width="{max(1.5, r / 60):.1f}" opacity="0.6"/>' for k in range(10))
+    return (f'<path d="M{x:.1f},{y:.1f} L{x0:.1f},{y0:.1f} A{r:.1f},{ry:.1f} 0 1 1 {x1:.1f},{y1:.1f} Z" '
+            f'fill="{svg.rad("#8ad85a", "#3a8a2a", 0.5, 0.5, 0.6)}" stroke="#2a6a1e" stroke-width="{max(2, r / 40):.1f}"/>' + veins)
+
+
+def water_lily(svg, x, y, s, col):
+    o = []
+    for ring, n, ln in ((0, 8, 26), (1, 6, 18)):
+        for k in range(n):
+            a = math.radians(180 + (k + 0.5) * 180 / n + ring * 10)
+            cx, cy = x + math.cos(a) * ln * 0.5 * s, y + math.sin(a) * ln * 0.45 * s
+            o.append(f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{ln * 0.55 * s:.1f}" ry="{5 * s:.1f}" fill="{svg.lin("#ffffff", col)}" stroke="{shade(col, -0.3)}" stroke-width="{0.8 * s:.1f}" '
+                     f'transform="rotate({math.degrees(a):.1f} {cx:.1f} {cy:.1f})"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y - 4 * s:.1f}" r="{5 * s:.1f}" fill="#ffd23f"/>')
+    return "".join(o)
+
+
+def nest_box(svg, x, y, s, wall, roof):
+    """A bird box on a post whose top is at (x, y)."""
+    o = [f'<rect x="{x - 30 * s:.1f}" y="{y - 70 * s:.1f}" width="{60 * s:.1f}" height="{70 * s:.1f}" fill="{P.body(svg, wall, 0.2, -0.1)}" stroke="{shade(wall, -0.55)}" stroke-width="{1.5 * s:.1f}"/>']
+    o.append(f'<path d="M{x - 42 * s:.1f},{y - 64 * s:.1f} L{x:.1f},{y - 104 * s:.1f} L{x + 42 * s:.1f},{y - 64 * s:.1f}" stroke="{roof}" stroke-width="{12 * s:.1f}" fill="none" stroke-linejoin="round" stroke-linecap="round"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y - 42 * s:.1f}" r="{11 * s:.1f}" fill="#3a2616"/>')
+    o.append(f'<rect x="{x - 2 * s:.1f}" y="{y - 24 * s:.1f}" width="{4 * s:.1f}" height="{2 * s:.1f}" fill="#5a3a1c"/>'
+             f'<line x1="{x:.1f}" y1="{y - 24 * s:.1f}" x2="{x:.1f}" y2="{y - 14 * s:.1f}" stroke="#5a3a1c" stroke-width="{3 * s:.1f}"/>')
+    for k in range(3):
+        o.append(P.flower(x - 18 * s + k * 18 * s, y - 6 * s, 1.4 * s, ["#ff8fb8", "#ffd23f", "#ffffff"][k]))
+    return "".join(o)
+
+
+def rose(svg, x, y, s, col):
+    o = [f'<circle cx="{x:.1f}" cy="{y:.1f}" r="{9 * s:.1f}" fill="{P.ball(svg, col)}" stroke="{shade(col, -0.45)}" stroke-width="{s:.1f}"/>']
+    for r, a0 in ((6, 0.3), (3.5, 2.0)):
+        o.append(f'<path d="M{x + math.cos(a0) * r * s:.1f},{y + math.sin(a0) * r * s:.1f} A{r * s:.1f},{r * s:.1f} 0 1 1 {x + math.cos(a0 + 4) * r * s:.1f},{y + math.sin(a0 + 4) * r * s:.1f}" '
+                 f'stroke="{shade(col, -0.35)}" stroke-width="{1.1 * s:.1f}" fill="none"/>')
+    return "".join(o)
+
+
+def cabbage(svg, x, y, s):
+    o = []
+    for k in range(7):
+        a = math.radians(180 + k * 30)
+        cx, cy = x + math.cos(a) * 14 * s, y + math.sin(a) * 8 * s
+        o.append(f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{14 * s:.1f}" ry="{9 * s:.1f}" fill="{P.body(svg, "#6ac04a")}" stroke="#2a6a1e" stroke-width="{s:.1f}" transform="rotate({math.degrees(a) + 90:.0f} {cx:.1f} {cy:.1f})"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y - 6 * s:.1f}" r="{12 * s:.1f}" fill="{P.ball(svg, "#a8e080")}" stroke="#4a8a2a" stroke-width="{s:.1f}"/>')
+    return "".join(o)
+
+
+def carrot_tops(svg, x, y, s):
+    o = [f'<path d="M{x - 7 * s:.1f},{y:.1f} Q{x:.1f},{y - 8 * s:.1f} {x + 7 * s:.1f},{y:.1f} L{x:.1f},{y + 10 * s:.1f} Z" fill="#f28a1c" stroke="#a4520c" stroke-width="{s:.1f}"/>']
+    for k in (-1, 0, 1):
+        o.append(f'<path d="M{x:.1f},{y - 4 * s:.1f} q{k * 10 * s:.1f},{-12 * s:.1f} {k * 8 * s:.1f},{-26 * s:.1f}" stroke="#3d9a35" stroke-width="{3.5 * s:.1f}" fill="none" stroke-linecap="round"/>')
+    return "".join(o)
+
+
+def scarecrow(svg, x, y, s):
+    o = [P.shadow(x, y, 30 * s, 5 * s)]
+    o.append(f'<line x1="{x:.1f}" y1="{y:.1f}" x2="{x:.1f}" y2="{y - 150 * s:.1f}" stroke="#8a5a33" stroke-width="{6 * s:.1f}"/>')
+    o.append(f'<line x1="{x - 60 * s:.1f}" y1="{y - 100 * s:.1f}" x2="{x + 60 * s:.1f}" y2="{y - 100 * s:.1f}" stroke="#8a5a33" stroke-width="{5 * s:.1f}"/>')
+    o.append(f'<path d="M{x - 56 * s:.1f},{y - 108 * s:.1f} L{x + 56 * s:.1f},{y - 108 * s:.1f} L{x + 52 * s:.1f},{y - 92 * s:.1f} L{x + 20 * s:.1f},{y - 94 * s:.1f} L{x + 24 * s:.1f},{y - 40 * s:.1f} '
+             f'L{x - 24 * s:.1f},{y - 40 * s:.1f} L{x - 20 * s:.1f},{y - 94 * s:.1f} L{x - 52 * s:.1f},{y - 92 * s:.1f} Z" fill="{P.body(svg, "#d8483a")}" stroke="#6a1e18" stroke-width="{1.5 * s:.1f}"/>')
+    for k in range(-2, 3):
+        o.append(f'<line x1="{x + k * 10 * s:.1f}" y1="{y - 108 * s:.1f}" x2="{x + k * 10 * s:.1f}" y2="{y - 40 * s:.1f}" stroke="#f4d8a0" stroke-width="{1.5 * s:.1f}" opacity="0.6"/>')
+    o.append(f'<path d="M{x - 24 * s:.1f},{y - 40 * s:.1f} L{x - 20 * s:.1f},{y - 8 * s:.1f} L{x - 4 * s:.1f},{y - 8 * s:.1f} L{x:.1f},{y - 30 * s:.1f} L{x + 4 * s:.1f},{y - 8 * s:.1f} L{x + 20 * s:.1f},{y - 8 * s:.1f} L{x + 24 * s:.1f},{y - 40 * s:.1f} Z" fill="{P.body(svg, "#3d6fd0")}" stroke="#1e3a6a" stroke-width="{1.5 * s:.1f}"/>')
+    for k in (-1, 1):
+        o.append(f'<path d="M{x + k * 56 * s:.1f},{y - 100 * s:.1f} l{k * 10 * s:.1f},{-6 * s:.1f} m{-k * 10 * s:.1f},{6 * s:.1f} l{k * 12 * s:.1f},{2 * s:.1f} m{-k * 12 * s:.1f},{-2 * s:.1f} l{k * 8 * s:.1f},{8 * s:.1f}" stroke="#e8c060" stroke-width="{2.5 * s:.1f}" stroke-linecap="round"/>')
+    o.append(f'<circle cx="{x:.1f}" cy="{y - 126 * s:.1f}" r="{18 * s:.1f}" fill="{P.ball(svg, "#f4d8a0")}" stroke="#8a6a3a" stroke-width="{1.4 * s:.1f}"/>')
+    for k in (-1, 1):
+        o.append(f'<circle cx="{x + k * 7 * s:.1f}" cy="{y - 130 * s:.1f}" r="{2.4 * s:.1f}" fill="#2a2233"/>')
+    o.append(f'<path d="M{x - 8 * s:.1f},{y - 118 * s:.1f} q{8 * s:.1f},{6 * s:.1f} {16 * s:.1f},0" stroke="#2a2233" stroke-width="{1.6 * s:.1f}" fill="none"/>')
+    o.append(f'<path d="M{x - 34 * s:.1f},{y - 140 * s:.1f} L{x + 34 * s:.1f},{y - 140 * s:.1f} L{x + 16 * s:.1f},{y - 146 * s:.1f} L{x + 12 * s:.1f},{y - 172 * s:.1f} L{x - 12 * s:.1f},{y - 172 * s:.1f} L{x - 16 * s:.1f},{y - 146 * s:.1f} Z" '
+             f'fill="{P.body(svg, "#d8a040")}" stroke="#8a5a1a" stroke-width="{1.4 * s:.1f}"/>')
+    o.append(f'<rect x="{x - 14 * s:.1f}" y="{y - 152 * s:.1f}" width="{28 * s:.1f}" height="{6 * s:.1f}" fill="#e0413a"/>')
+    return "".join(o)
+
+
+def teapot(svg, x, y, s, col):
+    o = [P.shadow(x, y, 50 * s, 6 * s)]
+    o.append(f'<path d="M{x + 36 * s:.1f},{y - 30 * s:.1f} Q{x + 60 * s:.1f},{y - 40 * s:.1f} {x + 70 * s:.1f},{y - 66 * s:.1f}" stroke="{shade(col, -0.1)}" stroke-width="{10 * s:.1f}" fill="none" stroke-linecap="round"/>')
+    o.append(f'<path d="M{x - 36 * s:.1f},{y - 60 * s:.1f} Q{x - 64 * s:.1f},{y - 56 * s:.1f} {x - 60 * s:.1f},{y - 34 * s:.1f} Q{x - 56 * s:.1f},{y - 18 * s:.1f} {x - 34 * s:.1f},{y - 22 * s:.1f}" stroke="{shade(col, -0.1)}" stroke-width="{7 * s:.1f}" fill="none"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 38 * s:.1f}" rx="{44 * s:.1f}" ry="{38 * s:.1f}" fill="{P.ball(svg, col)}" stroke="{shade(col, -0.5)}" stroke-width="{1.5 * s:.1f}"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 72 * s:.1f}" rx="{22 * s:.1f}" ry="{6 * s:.1f}" fill="{shade(col, -0.2)}"/><circle cx="{x:.1f}" cy="{y - 80 * s:.1f}" r="{6 * s:.1f}" fill="{P.ball(svg, col)}"/>')
+    for k in range(6):
+        a = math.radians(k * 60)
+        o.append(P.flower(x + math.cos(a) * 22 * s, y - 38 * s + math.sin(a) * 16 * s, 1.3 * s, "#ffffff", "#ffd23f"))
+    return "".join(o)
+
+
+def cup(svg, x, y, s, col):
+    return (P.shadow(x, y, 34 * s, 5 * s)
+            + f'<ellipse cx="{x:.1f}" cy="{y - 2 * s:.1f}" rx="{34 * s:.1f}" ry="{7 * s:.1f}" fill="#ffffff" stroke="#b8b0a8" stroke-width="{s:.1f}"/>'
+            + f'<path d="M{x + 20 * s:.1f},{y - 30 * s:.1f} q{16 * s:.1f},{2 * s:.1f} {10 * s:.1f},{14 * s:.1f} q{-4 * s:.1f},{6 * s:.1f} {-14 * s:.1f},{6 * s:.1f}" stroke="{col}" stroke-width="{4 * s:.1f}" fill="none"/>'
+            + f'<path d="M{x - 24 * s:.1f},{y - 36 * s:.1f} Q{x - 22 * s:.1f},{y - 4 * s:.1f} {x:.1f},{y - 4 * s:.1f} Q{x + 22 * s:.1f},{y - 4 * s:.1f} {x + 24 * s:.1f},{y - 36 * s:.1f} Z" fill="{P.ball(svg, "#ffffff")}" stroke="{col}" stroke-width="{1.6 * s:.1f}"/>'
+            + f'<ellipse cx="{x:.1f}" cy="{y - 36 * s:.1f}" rx="{24 * s:.1f}" ry="{5 * s:.1f}" fill="#b8703a"/>')
+
+
+def cake(svg, x, y, s):
+    o = [P.shadow(x, y, 40 * s, 6 * s)]
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y:.1f}" rx="{40 * s:.1f}" ry="{9 * s:.1f}" fill="#ffffff" stroke="#b8b0a8" stroke-width="{s:.1f}"/>')
+    for y0, h, c in ((y - 4 * s, 16 * s, "#f8e0b0"), (y - 20 * s, 6 * s, "#e8303a"), (y - 26 * s, 16 * s, "#f8e0b0")):
+        o.append(f'<rect x="{x - 30 * s:.1f}" y="{y0 - h:.1f}" width="{60 * s:.1f}" height="{h:.1f}" fill="{c}"/>')
+    o.append(f'<ellipse cx="{x:.1f}" cy="{y - 42 * s:.1f}" rx="{30 * s:.1f}" ry="{7 * s:.1f}" fill="#fffaf0"/>')
+    o.append(f'<path d="M{x - 30 * s:.1f},{y - 42 * s:.1f} q{7.5 * s:.1f},{10 * s:.1f} {15 * s:.1f},0 t{15 * s:.1f},0 t{15 * s:.1f},0 t{15 * s:.1f},0" fill="#fffaf0"/>')
+    o.append(strawberry(svg, x, y - 50 * s, 1.3 * s))
+    return "".join(o)

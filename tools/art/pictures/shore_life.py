@@ -1,0 +1,145 @@
+"""Sea life at the surface and on the shore: dolphins, a whale's tail, a seal, a crab, a tide pool, and a
+ship in a bottle on a sill."""
+import math
+
+import parts as P
+import seacreatures as Z
+import seathings as Q
+from coast import beach, clouds
+from kit import W, H, canvas, glow, moon, sea, shade, sky, smooth_path, stars, sun
+
+
+def dolphins(rng):
+    svg = canvas()
+    sky(svg, [(0, "#2a90e8"), (0.5, "#c0ecfa")])
+    sun(svg, 860, 260, 80)
+    clouds(svg, rng, 5, 150, 600)
+    sea(svg, rng, 1000, "#3ab8e0", "#1a6ab8", n=90)
+    svg.add(Z.dolphin(svg, 540, 880, 4.4, -28))
+    svg.add(Z.dolphin(svg, 260, 1120, 2.6, -40, "#7a9ad0"))
+    svg.add(Z.dolphin(svg, 840, 1240, 2.2, 30, "#5a7ab8"))
+    for x, y, r in ((700, 1160, 120), (360, 1260, 80)):
+        svg.add(f'<ellipse cx="{x}" cy="{y}" rx="{r}" ry="{r * 0.2:.0f}" fill="none" stroke="#ffffff" stroke-width="8" opacity="0.7"/>')
+        for k in range(8):
+            a = math.radians(200 + k * 20)
+            svg.add(f'<circle cx="{x + math.cos(a) * r:.0f}" cy="{y + math.sin(a) * r * 0.8 - 10:.0f}" r="{8 + (k % 3) * 4}" fill="#ffffff" opacity="0.85"/>')
+    return svg
+
+
+def whale_tail_sunset(rng):
+    svg = canvas()
+    sky(svg, [(0, "#3a2a7a"), (0.3, "#c05a8a"), (0.5, "#ffa060"), (0.6, "#ffd890")])
+    sun(svg, 540, 1060, 150, "#fff8e0", "#ffb050", "#ffe0a0")
+    sea(svg, rng, 1100, "#d0708a", "#2a2060", "#ffe0a0", 70)
+    tx, ty = 540, 1250
+    svg.add(f'<path d="M{tx - 50},{ty + 20} Q{tx - 30},{ty - 160} {tx - 10},{ty - 260} Q{tx - 120},{ty - 300} {tx - 300},{ty - 420} Q{tx - 140},{ty - 420} {tx},{ty - 330} '
+            f'Q{tx + 140},{ty - 420} {tx + 300},{ty - 420} Q{tx + 120},{ty - 300} {tx + 10},{ty - 260} Q{tx + 30},{ty - 160} {tx + 50},{ty + 20} Z" fill="{svg.lin("#4a3a6a", "#2a1a40")}" stroke="#1a1030" stroke-width="6"/>')
+    for k in range(12):
+        a = math.radians(180 + k * 15)
+        svg.add(f'<path d="M{tx + math.cos(a) * 60:.0f},{ty - 300 + math.sin(a) * 10:.0f} q{math.cos(a) * 20:.0f},80 {math.cos(a) * 40:.0f},200" stroke="#ffe8c0" stroke-width="5" fill="none" opacity="0.6"/>')
+    svg.add(f'<ellipse cx="{tx}" cy="{ty + 20}" rx="220" ry="30" fill="none" stroke="#ffe8c0" stroke-width="8" opacity="0.7"/>')
+    for _ in range(5):
+        svg.add(P.bird(200 + rng.random() * 700, 400 + rng.random() * 300, 2.4, "#3a2050"))
+    return svg
+
+
+def seal_rock(rng):
+    svg = canvas()
+    sky(svg, [(0, "#5ab0e8"), (0.55, "#e0f4fb")])
+    clouds(svg, rng, 5, 120, 600)
+    sea(svg, rng, 950, "#4aa8c8", "#1a5a8a", n=60)
+    svg.add(f'<path d="M80,1500 Q120,1240 360,1200 Q600,1160 820,1240 Q1000,1320 1040,1520 Q540,1620 80,1500 Z" fill="{svg.lin("#8a8a98", "#4a4a58")}" stroke="#2a2a38" stroke-width="6"/>')
+    svg.add(f'<path d="M200,1290 Q400,1210 640,1220" stroke="#b8b8c8" stroke-width="10" fill="none" opacity="0.6"/>')
+    for _ in range(30):
+        x = 80 + rng.random() * 960
+        svg.add(f'<circle cx="{x:.0f}" cy="{1510 + rng.random() * 60:.0f}" r="{16 + rng.random() * 24:.0f}" fill="#ffffff" opacity="0.75"/>')
+    svg.add(Z.seal(svg, 520, 1250, 4.6, "#9a9aa8"))
+    svg.add(Q.gull(svg, 880, 1300, 2.4, True))
+    svg.add(P.starfish(260, 1420, 4, "#f28a3c"))
+    return svg
+
+
+def crab_closeup(rng):
+    svg = canvas()
+    sky(svg, [(0, "#48b0f0"), (0.3, "#d0f0fb")])
+    sea(svg, rng, 560, "#4ac0d8", "#2a90c8", n=20, y1=760)
+    beach(svg, rng, 720)
+    svg.add(Z.crab(svg, 540, 1300, 5.4))
+    for x, y, s in ((160, 1700, 3.0), (900, 1780, 2.6)):
+        svg.add(Q.scallop(svg, x, y, s, "#f8b8a0", (x - 540) / 20))
+    svg.add(P.starfish(880, 1000, 4, "#f2703c"))
+    for _ in range(14):
+        x, y = rng.random() * W, 1500 + rng.random() * 400
+        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="6" fill="#c8a070" opacity="0.5"/>')
+    return svg
+
+
+def tide_pool(rng):
+    """A rock pool seen from above: stones round its rim, starfish, anemones and snails in the water."""
+    svg = canvas()
+    svg.add(f'<rect width="{W}" height="{H}" fill="#7a7a88"/>')
+    for _ in range(90):
+        x, y = rng.random() * W, rng.random() * H
+        svg.add(P.wobbly_blob(x, y, 60 + rng.random() * 70, 50 + rng.random() * 50, rng, svg.rad("#a8a8b8", "#6a6a78"), "#4a4a58", 4))
+    pool = [(540 + math.cos(a) * (400 + math.sin(a * 3) * 50), 960 + math.sin(a) * (640 + math.cos(a * 2) * 60)) for a in [k * math.tau / 14 for k in range(14)]]
+    svg.add(f'<path d="{smooth_path(pool, closed=True)}" fill="{svg.rad("#5ad8e0", "#1a7a9a", 0.5, 0.45, 0.7)}" stroke="#3a3a48" stroke-width="14"/>')
+    svg.define(f'<clipPath id="pool"><path d="{smooth_path(pool, closed=True)}"/></clipPath>')
+    svg.add('<g clip-path="url(#pool)">')
+    for _ in range(12):
+        svg.add(P.wobbly_blob(300 + rng.random() * 480, 500 + rng.random() * 900, 40 + rng.random() * 40, 30 + rng.random() * 30, rng, "#5a8a8a", None, 0, 'opacity="0.6"'))
+    for x, y, c in ((420, 700, "#ff6a8a"), (700, 1280, "#ffb030"), (360, 1300, "#c850c8")):
+        svg.add(_anemone_top(svg, x, y, 70, c))
+    svg.add(P.starfish(600, 880, 14, "#e8503a"))
+    svg.add(P.starfish(420, 1120, 7, "#ff9a3a"))
+    svg.add(P.starfish(760, 560, 6, "#b65fd8"))
+    for _ in range(8):
+        svg.add(Q.spiral_shell(svg, 300 + rng.random() * 480, 500 + rng.random() * 900, 1.2, "#e8c890", rng.random() * 360))
+    svg.add(Z.fish(svg, 640, 1500, 1.2, "#ffd23f"))
+    for _ in range(10):
+        x, y = 300 + rng.random() * 480, 400 + rng.random() * 1100
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{60 + rng.random() * 60:.0f}" ry="8" fill="#ffffff" opacity="0.25"/>')
+    svg.add("</g>")
+    for x, y in ((140, 300), (900, 1600), (120, 1500), (960, 360)):
+        svg.add(P.crab(x, y, 3.0))
+    return svg
+
+
+def _anemone_top(svg, x, y, r, col):
+    o = [f'<circle cx="{x}" cy="{y}" r="{r}" fill="{shade(col, -0.25)}"/>']
+    for k in range(24):
+        a = k * math.tau / 24
+        o.append(f'<path d="M{x},{y} L{x + math.cos(a) * r * 1.1:.1f},{y + math.sin(a) * r * 1.1:.1f}" stroke="{col}" stroke-width="{r / 6:.1f}" stroke-linecap="round"/>'
+                 f'<circle cx="{x + math.cos(a) * r * 1.1:.1f}" cy="{y + math.sin(a) * r * 1.1:.1f}" r="{r / 9:.1f}" fill="{shade(col, 0.5)}"/>')
+    o.append(f'<circle cx="{x}" cy="{y}" r="{r * 0.3:.1f}" fill="{shade(col, 0.3)}"/>')
+    return "".join(o)
+
+
+def ship_in_bottle(rng):
+    svg = canvas()
+    svg.add(f'<rect width="{W}" height="{H}" fill="{svg.lin("#2a3a6a", "#1a2448")}"/>')
+    svg.define('<clipPath id="win"><rect x="140" y="200" width="800" height="1000"/></clipPath>')
+    svg.add('<g clip-path="url(#win)">')
+    sky(svg, [(0, "#0c1a40"), (0.5, "#2a4a8a")])
+    stars(svg, rng, 80, 900)
+    moon(svg, 760, 400, 70)
+    sea(svg, rng, 900, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
+    svg.add(P.lighthouse(svg, 300, 980, 1.6))
+    svg.add("</g>")
+    svg.add(f'<rect x="140" y="200" width="800" height="1000" fill="none" stroke="#f4ede0" stroke-width="36"/>'
+            f'<line x1="540" y1="200" x2="540" y2="1200" stroke="#f4ede0" stroke-width="18"/>')
+    svg.add(f'<rect x="0" y="1200" width="{W}" height="{H}" fill="{svg.lin("#a8784a", "#5a3a22")}"/><rect x="60" y="1190" width="960" height="40" rx="10" fill="#c8986a"/>')
+    glow(svg, 540, 1300, 420, "#ffd890", 0.3)
+    # the bottle lies on its side on a wooden stand
+    bx, by = 540, 1330
+    svg.add(f'<rect x="{bx - 260}" y="{by + 130}" width="520" height="40" rx="12" fill="{P.body(svg, "#8a5a32")}" stroke="#3a2414" stroke-width="4"/>')
+    svg.add(f'<path d="M{bx - 320},{by - 130} L{bx + 200},{by - 130} Q{bx + 260},{by - 130} {bx + 290},{by - 60} L{bx + 370},{by - 50} L{bx + 370},{by + 50} L{bx + 290},{by + 60} Q{bx + 260},{by + 130} {bx + 200},{by + 130} L{bx - 320},{by + 130} Q{bx - 370},{by} {bx - 320},{by - 130} Z" '
+            f'fill="#8ad8c8" opacity="0.35" stroke="#c8f0e8" stroke-width="6"/>')
+    svg.add(f'<rect x="{bx + 370}" y="{by - 44}" width="50" height="88" rx="10" fill="{P.body(svg, "#c8986a")}" stroke="#6a4a2a" stroke-width="4"/>')
+    svg.add(f'<path d="M{bx - 320},{by + 60} Q{bx - 100},{by + 30} {bx + 200},{by + 60} L{bx + 200},{by + 126} L{bx - 320},{by + 126} Z" fill="#3a7ac8" opacity="0.8"/>')
+    svg.add(Q.sailboat(svg, bx - 60, by + 70, 1.6, "#e8413a", "#fffaf0", "#3d8ae0"))
+    svg.add(f'<path d="M{bx - 300},{by - 100} Q{bx},{by - 120} {bx + 220},{by - 100}" stroke="#ffffff" stroke-width="12" fill="none" opacity="0.5" stroke-linecap="round"/>')
+    for x, s in ((170, 3.0), (900, 2.6)):
+        svg.add(Q.scallop(svg, x, 1560, s, "#f8b8a0"))
+    svg.add(Q.conch(svg, 820, 1700, 3.0, "#f4d0b0"))
+    svg.add(P.starfish(240, 1740, 5, "#f28a3c"))
+    return svg
