@@ -150,7 +150,7 @@ public sealed class UI_LevelSelect : UI_Screen_Base
             SetTakenPrize(b.index);
             b.SetCompletedPrizeActive(true, true);
             bingo.saveState.numKeys = PrizeKeys;
-            // Until the chests spend them, the keys are saved here so a quit does not lose them.
+            // Until the chests overlay spends them, the keys are saved here so a quit does not lose them.
             SaveData.LocalSaveAll();
             treasuresOverlay?.InitFromController();
             return;
