@@ -3,7 +3,7 @@ import math
 
 import parts as P
 import seathings as Q
-from kit import W, H, canvas, glow, moon, rays, sea, shade, sky, smooth_path, stars, sun
+from kit import W, H, canvas, glow, moon, sea, shade, sky, smooth_path, stars, sun
 
 DAY = [(0, "#2f8ee0"), (0.5, "#9fd8f6"), (0.62, "#e8f8ff")]
 SEA = ("#4ab0d8", "#1e7ab8")
@@ -192,9 +192,11 @@ def palm_island(rng):
 
 def pier_gulls(rng):
     svg = canvas()
-    sky(svg, [(0, "#5aa8e8"), (0.5, "#e0f4fb")])
-    clouds(svg, rng, 5, 120, 600)
-    sea(svg, rng, 900, "#5ab8d8", "#2a80b8")
+    # a golden evening: warm sky, the sea catching it
+    sky(svg, [(0, "#4a6ab8"), (0.3, "#e8a0a0"), (0.47, "#ffd890")])
+    sun(svg, 250, 820, 90, "#fffaf0", "#ffc060", "#ffe0a0")
+    clouds(svg, rng, 4, 120, 600, "#fff0e0", "#f0b8a8")
+    sea(svg, rng, 900, "#7a9ac0", "#2a5a8a", "#ffe0a0")
     beach(svg, rng, 1500)
     svg.add(Q.pier(svg, -40, 1120, 1180, 3.0, 1700))
     svg.add(f'<rect x="820" y="980" width="200" height="190" fill="{P.body(svg, "#f8f4ec")}" stroke="#6a5a48" stroke-width="5"/>'
@@ -210,7 +212,8 @@ def pier_gulls(rng):
 
 def kites_beach(rng):
     svg = canvas()
-    sky(svg, [(0, "#2a8ae0"), (0.55, "#b8e8fa")])
+    # a breezy day: a deep sky going green-blue at the horizon
+    sky(svg, [(0, "#1a5ab8"), (0.3, "#3a9ad8"), (0.6, "#c0f0e0")])
     clouds(svg, rng, 6, 100, 900, s=(1.0, 2.0))
     sea(svg, rng, 1200, "#4ac0d8", "#2a90c8", n=30)
     beach(svg, rng, 1380)
@@ -243,25 +246,42 @@ def regatta(rng):
 
 
 def rocky_cove(rng):
+    """A cove between sandstone cliffs, a sea arch standing in the bay, a pebbly beach in front."""
     svg = canvas()
-    sky(svg, [(0, "#6ab0e8"), (0.5, "#f0f8ff")])
-    clouds(svg, rng, 4, 120, 500)
+    sky(svg, [(0, "#5a90d8"), (0.3, "#a8d0f0"), (0.45, "#ffe8c8")])
+    sun(svg, 700, 560, 80, "#fffaf0", "#ffd890", "#fff0c8")
+    clouds(svg, rng, 4, 120, 500, "#ffffff", "#f0d8c8")
     sea(svg, rng, 850, "#3ab8c8", "#1a7a9a")
-    cliff(svg, [(-40, 700), (120, 720), (260, 900), (300, 1200), (260, 1500), (-40, 1700)], "#c8a078", "#7a5a40")
-    cliff(svg, [(1120, 640), (960, 700), (840, 880), (800, 1200), (880, 1500), (1120, 1600)], "#c8a078", "#7a5a40")
-    svg.add(f'<path d="M500,1150 L520,760 Q560,720 600,760 L630,1150 Z" fill="{svg.lin("#c8a078", "#7a5a40", 0, 0, 1, 0)}" stroke="#5a4030" stroke-width="5"/>')
-    svg.add(f'<path d="M505,780 Q560,700 620,770 Z" fill="#8ac050"/>')
-    for _ in range(6):
-        svg.add(Q.flying_gull(300 + rng.random() * 400, 400 + rng.random() * 300, 1.2))
-    for side in (0, 1):
-        for _ in range(25):
-            y = 1000 + rng.random() * 600
-            x = (280 + rng.random() * 40) if side == 0 else (800 + rng.random() * 40)
+    rock = ("#e0b888", "#9a6a48")
+    for side in (-1, 1):
+        edge = [(540 + side * 600, 640), (540 + side * 420, 660), (540 + side * 300, 820), (540 + side * 250, 1100),
+                (540 + side * 300, 1400), (540 + side * 600, 1560)]
+        d = smooth_path(edge) + " Z"
+        svg.add(f'<path d="{d}" fill="{svg.lin(*rock, 0, 0, 1, 1)}" stroke="#6a4a30" stroke-width="6"/>')
+        for k in range(7):
+            y = 720 + k * 110
+            svg.add(f'<path d="M{540 + side * 600},{y} Q{540 + side * 420},{y - 20} {540 + side * (300 - 30 * math.sin(k)):.0f},{y + 10}" stroke="#b88a60" stroke-width="8" fill="none" opacity="0.7"/>')
+        svg.add(f'<path d="M{540 + side * 600},{620} L{540 + side * 420},{640} Q{540 + side * 350},{660} {540 + side * 330},{720} L{540 + side * 600},{700} Z" fill="{svg.lin("#9ad060", "#5aa040")}" stroke="#3a7a2a" stroke-width="5"/>')
+        for _ in range(20):
+            y = 900 + rng.random() * 600
+            x = 540 + side * (250 + (y - 900) * 0.05 + rng.random() * 40)
             svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{10 + rng.random() * 20:.0f}" fill="#ffffff" opacity="0.7"/>')
-    beach(svg, rng, 1560, ("#f8e0b8", "#e0c090"))
+    # the arch: a stack with a hole worn through it
+    svg.add(f'<path d="M430,1180 L450,860 Q470,790 540,780 Q610,790 630,860 L650,1180 L590,1180 L585,1020 Q540,960 495,1020 L490,1180 Z" '
+            f'fill="{svg.lin(*rock, 0, 0, 1, 0)}" stroke="#6a4a30" stroke-width="6"/>')
+    svg.add(f'<path d="M452,860 Q470,770 540,772 Q610,770 628,860 Q540,820 452,860 Z" fill="#8ac050" stroke="#3a7a2a" stroke-width="4"/>')
+    for _ in range(12):
+        svg.add(f'<circle cx="{430 + rng.random() * 220:.0f}" cy="{1180 + rng.random() * 20:.0f}" r="{10 + rng.random() * 14:.0f}" fill="#ffffff" opacity="0.8"/>')
+    for _ in range(5):
+        svg.add(Q.flying_gull(300 + rng.random() * 500, 450 + rng.random() * 250, 1.3))
+    beach(svg, rng, 1560, ("#e8d8c0", "#c8b090"))
+    for _ in range(60):
+        x, y = rng.random() * W, 1620 + rng.random() * 300
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{8 + rng.random() * 12:.0f}" ry="{6 + rng.random() * 6:.0f}" fill="{["#a8a0a0", "#c8c0b8", "#8a8488", "#d8c8b8"][int(rng.random() * 4)]}" stroke="#6a6468" stroke-width="2"/>')
     for x, y in ((200, 1760), (860, 1820)):
         svg.add(P.rock(svg, x, y, 6, "#8a8a98", rng))
     svg.add(Q.spiral_shell(svg, 560, 1800, 2.8, "#e8a070", -20))
+    svg.add(P.crab(700, 1700, 3.0))
     return svg
 
 

@@ -39,7 +39,8 @@ def hedgehog_clover(rng):
 
 def hen_chicks(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#58b4f0"), (0.5, "#c8ecfb")], GREENS[:2], clouds=4, amp=40)
+    lines = landscape(svg, rng, [(0, "#78a8e8"), (0.35, "#f8d0c0"), (0.55, "#fff0d8")], GREENS[:2], clouds=4, amp=40,
+                      cloud_tint=("#fffaf4", "#f4d0c8"))
     scatter_trees(svg, rng, lines[0], 10, 1.3, ["#3e9a3c", "#4caf50"])
     yb = y_on(lines[1], 820) + 30
     svg.add(P.house(svg, 820, yb, 4.0, "#f3dcc0", "#3d6fd0", rng))
@@ -76,25 +77,42 @@ def beehive_garden(rng):
 def sunflowers(rng):
     svg = canvas()
     sky(svg, [(0, "#1f7ad0"), (0.5, "#7cc8f0"), (0.7, "#cfeefa")])
+    sun(svg, 820, 260, 80)
     for _ in range(4):
         svg.add(f'<g filter="url(#soft)">{P.cloud(svg, rng.random() * W, 150 + rng.random() * 500, 2 + rng.random(), rng)}</g>')
-    hills(svg, rng, [(0.58 * H, 40, "#7cb860", "#8ec870", "#b0e090")])
-    # rows of heads shrinking to the horizon, then a few giants in front
-    for row in range(6):
-        t = row / 5
-        y = 0.6 * H + t ** 1.6 * 500
-        n = int(22 - row * 3)
+    lines = hills(svg, rng, [(0.55 * H, 40, "#8fc3a8", "#b5d6b8", "#d2ead0"), (0.58 * H, 40, "#7cb860", "#8ec870", "#b0e090")])
+    svg.add(P.house(svg, 200, y_on(lines[0], 200) + 24, 1.6, "#fbf1dc", "#d8583a", rng))
+    svg.add(P.tree_round(svg, 300, y_on(lines[0], 300) + 24, 1.4, "#3e9a3c", rng))
+    # rows of heads from the horizon to the viewer, each row standing in its own band of leaves
+    rows = 9
+    for row in range(rows):
+        t = row / (rows - 1)
+        y = 0.6 * H + t ** 1.5 * 720
+        s_ = 0.3 + t * 1.1
+        r = 40 * s_
+        leaves = ["#3f8a2e", "#4caf50", "#2f7a35", "#5aa040"]
+        for i in range(int(W / (r * 0.9)) + 2):
+            x = i * r * 0.9 + (rng.random() - 0.5) * r * 0.4
+            svg.add(f'<ellipse cx="{x:.0f}" cy="{y + r * (1.3 + rng.random()):.0f}" rx="{r * 0.9:.0f}" ry="{r * 0.5:.0f}" fill="{leaves[int(rng.random() * 4)]}" '
+                    f'transform="rotate({(rng.random() - 0.5) * 50:.0f} {x:.0f} {y + r * 1.5:.0f})"/>')
+        if row == rows - 1:
+            svg.add(f'<rect x="0" y="{y + r * 1.6:.0f}" width="{W}" height="{H}" fill="#3f8a2e"/>')
+        n = int(W / (r * 2.9)) + 1
         for i in range(n):
-            x = (i + 0.5 + (rng.random() - 0.5) * 0.5) * W / n
-            svg.add(T.sunflower(svg, x, y, 0.35 + t * 0.8, rng))
-    for x, y, s in ((540, 980, 2.8), (200, 1200, 2.3), (880, 1160, 2.4)):
-        svg.add(T.sunflower(svg, x, y, s, rng, stem=H - y))
+            x = (i + 0.5 + (rng.random() - 0.5) * 0.4) * W / n
+            svg.add(T.sunflower(svg, x, y + (rng.random() - 0.5) * r * 0.3, s_, rng))
+    for x, y, s_ in ((540, 900, 2.8), (190, 1130, 2.3), (890, 1080, 2.4)):
+        svg.add(T.sunflower(svg, x, y, s_, rng, stem=H - y))
+    svg.add(C.bee(svg, 640, 780, 2.0, 10))
     return svg
 
 
 def orchard(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#3d98e0"), (0.5, "#bfe8f8")], GREENS[1:3], clouds=4, amp=40)
+    # late afternoon light, warm on the hills
+    lines = landscape(svg, rng, [(0, "#58a0d8"), (0.4, "#f8e0a8"), (0.6, "#ffd890")],
+                      [(0.66, "#b8c890", "#c8d098", "#e8e0b0"), (0.74, "#8ab860", "#9ac868", "#c8e090")], clouds=4, amp=40,
+                      cloud_tint=("#fffaf0", "#f8d8b0"))
     for i in range(6):
         x = 90 + i * 180
         svg.add(P.tree_round(svg, x, y_on(lines[1], x) + 40, 2.0, "#4caf50", rng, fruit="#e8413a"))

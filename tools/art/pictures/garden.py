@@ -85,7 +85,11 @@ def birdhouse(rng):
 def rose_gate(rng):
     svg = canvas()
     sky(svg, [(0, "#78c0f0"), (0.5, "#e0f4fa")])
+    for _ in range(3):
+        svg.add(f'<g filter="url(#soft)">{P.cloud(svg, rng.random() * W, 150 + rng.random() * 300, 1.8, rng)}</g>')
     lines = hills(svg, rng, [(1000, 40, "#8fc3a8", "#b5d6b8", "#d2ead0"), (1100, 40, "#6fb56a", "#9acb7a", "#bfe29a")])
+    for x in (360, 720, 800):
+        svg.add(P.tree_round(svg, x, y_on(lines[1], x) + 30, 2.2, "#3e9a3c", rng))
     svg.add(P.house(svg, 540, y_on(lines[1], 540) + 20, 3.0, "#fbf1dc", "#d8583a", rng))
     path = [(540, 1120), (560, 1400), (480, 1700), (540, H + 40)]
     svg.add(f'<path d="{smooth_path(path)}" stroke="#d8c8a8" stroke-width="260" fill="none"/>')
@@ -93,22 +97,21 @@ def rose_gate(rng):
         x, y = 420 + rng.random() * 240, 1200 + rng.random() * 700
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{20 + (y - 1200) / 20:.0f}" ry="{8 + (y - 1200) / 50:.0f}" fill="#c0ae8a"/>')
     for side in (-1, 1):
-        svg.add(f'<rect x="{540 + side * 300 - 30:.0f}" y="700" width="60" height="900" fill="{P.body(svg, "#f4ede0")}" stroke="#8a7a68" stroke-width="5"/>')
         svg.add(P.fence(540 + side * 330, 1560, 540 + side * 620, 1580, 5.0))
-    svg.add(f'<path d="M240,720 Q540,380 840,720" stroke="#f4ede0" stroke-width="50" fill="none"/>')
-    for k in range(36):
-        t = k / 35
-        a = math.pi * (1 - t)
-        x, y = 540 + math.cos(a) * 320, 720 - math.sin(a) * 330
-        svg.add(T.leaf_spray(svg, x, y, 1.8, rng, "#3e8a3a"))
-    for k in range(70):
-        t = rng.random()
-        if k % 2:
-            a = math.pi * t
-            x, y = 540 + math.cos(a) * 310, 720 - math.sin(a) * 320
-        else:
-            x, y = 540 + (300 if k % 4 == 0 else -300) + (rng.random() - 0.5) * 90, 720 + t * 860
-        svg.add(T.rose(svg, x, y, 2.2 + rng.random(), ["#e8303a", "#ff7aa0", "#fff0f0", "#c8204a"][k % 4]))
+        for _ in range(14):
+            x = 540 + side * (200 + rng.random() * 320)
+            svg.add(P.flower_patch(x, 1620 + rng.random() * 280, 4.0, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f"], rng, 3))
+    # the arch: two posts and a half circle, hidden under leaves and roses
+    svg.add(f'<path d="M240,1600 L240,720 A300,300 0 0 1 840,720 L840,1600" stroke="#f4ede0" stroke-width="56" fill="none"/>')
+    spots = [(540 + math.cos(a_) * 300, 720 - math.sin(a_) * 300) for a_ in [math.pi * k / 30 for k in range(31)]]
+    spots += [(540 + side * 300, 740 + k * 30) for side in (-1, 1) for k in range(29)]
+    for x, y in spots:
+        svg.add(T.leaf_spray(svg, x + (rng.random() - 0.5) * 30, y, 1.5, rng, ["#3e8a3a", "#4caf50", "#2f7a35"][int(rng.random() * 3)], down=rng.random() < 0.5))
+    for x, y in spots:
+        if rng.random() < 0.55:
+            svg.add(T.rose(svg, x + (rng.random() - 0.5) * 50, y + (rng.random() - 0.5) * 30, 2.2 + rng.random(),
+                           ["#e8303a", "#ff7aa0", "#fff0f0", "#c8204a", "#ffb0c0"][int(rng.random() * 5)]))
+    svg.add(C.butterfly(svg, 690, 640, 1.4, "#ffffff", "#ffd8f0", -15))
     return svg
 
 
@@ -160,7 +163,9 @@ def lavender_cottage(rng):
 
 def piglets(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#58b4f0"), (0.5, "#c8ecfb")], GREENS[:2], clouds=5, amp=40)
+    lines = landscape(svg, rng, [(0, "#6a9ad8"), (0.35, "#ffd8a0"), (0.58, "#ffe8b8")],
+                      [(0.60, "#c8c890", "#d0d098", "#e8e4b0"), (0.66, "#a8c070", "#b8c878", "#d8e098")], clouds=5, amp=40,
+                      cloud_tint=("#fff8e8", "#f8c898"))
     svg.add(P.barn(svg, 820, y_on(lines[1], 820) + 40, 2.8))
     svg.add(P.fence(-20, 1360, W + 20, 1330, 3.6, "#c8a070"))
     svg.add(f'<path d="M-20,1380 Q540,1340 1100,1380 L1100,{H} L-20,{H} Z" fill="{svg.lin("#9ad06a", "#6aa848")}"/>')
@@ -176,7 +181,11 @@ def piglets(rng):
 
 def horse_paddock(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#3a90e0"), (0.5, "#b8e4f8")], GREENS[:3], sun_at=(860, 280, 70), amp=50)
+    # a misty morning: pale sky, hills fading into haze
+    lines = landscape(svg, rng, [(0, "#a8c8e8"), (0.5, "#eef4f0")],
+                      [(0.60, "#d8e4e4", "#e0e8e4", "#f0f4f0"), (0.66, "#b8d0b8", "#c8dcc0", "#e0ecd8"), (0.74, "#8ab870", "#9ac878", "#c0e098")],
+                      sun_at=(860, 300, 70), clouds=3, amp=50)
+    svg.add(f'<rect x="0" y="1100" width="{W}" height="200" fill="#ffffff" opacity="0.35" filter="url(#haze)"/>')
     scatter_trees(svg, rng, lines[1], 10, 1.6, ["#3e9a3c", "#4caf50"])
     svg.add(P.fence(-20, 1280, W + 20, 1240, 4.0))
     svg.add(A.horse(svg, 450, 1500, 5.0, "#9a5a30", "#3a2418"))
@@ -187,7 +196,7 @@ def horse_paddock(rng):
 
 def vegetable_patch(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#4aa0e8"), (0.5, "#c8ecfb")], GREENS[:2], clouds=5, amp=40)
+    lines = landscape(svg, rng, [(0, "#1a5ac8"), (0.5, "#78c0f0")], GREENS[:2], clouds=7, amp=40)
     scatter_trees(svg, rng, lines[0], 12, 1.2, ["#3e9a3c", "#4caf50"])
     svg.add(f'<rect x="0" y="1250" width="{W}" height="{H}" fill="#8a5a32"/>')
     for row in range(5):

@@ -118,7 +118,9 @@ def sunset_farmhouse(rng):
 
 def balloons(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#2f86d6"), (0.5, "#9fd6f4"), (0.8, "#e9f7ff")], GREENS[2:], clouds=9)
+    # early morning, when balloons go up: a rosy sky and peach-tinted clouds
+    lines = landscape(svg, rng, [(0, "#6a8ae0"), (0.35, "#f4b0c8"), (0.7, "#ffe8c8")], GREENS[2:], clouds=9,
+                      cloud_tint=("#fff4f0", "#f4c8d0"))
     scatter_trees(svg, rng, lines[0], 16, 1.0, ["#3e9a3c", "#4caf50"])
     scatter_trees(svg, rng, lines[1], 10, 1.8, ["#3e9a3c", "#4caf50", "#6aae4c"])
     specs = [(540, 880, 3.2, ("#e8413a", "#ffd23f")), (250, 600, 1.9, ("#3d6fd0", "#ffffff")),
@@ -131,7 +133,9 @@ def balloons(rng):
 
 def rainbow_pond(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#5aa8e0"), (0.55, "#cdeefa")], GREENS[1:4], clouds=3, amp=50)
+    # the shower moving off: a slate sky, grey clouds, fresh greens
+    lines = landscape(svg, rng, [(0, "#5a6a8a"), (0.3, "#8aa0c0"), (0.6, "#e0ecf0")], GREENS[1:4], clouds=5, amp=50,
+                      cloud_tint=("#e8ecf4", "#8a94a8"))
     cx, cy = 540, y_on(lines[1], 540) + 60
     for i, c in enumerate(["#e8413a", "#f28a3c", "#ffd23f", "#6fcf5a", "#3d9be0", "#6a5acd", "#b65fd8"]):
         r = 620 - i * 34

@@ -128,9 +128,10 @@ def rowing_boat_crabs(rng):
 
 def deckchair_promenade(rng):
     svg = canvas()
-    sky(svg, [(0, "#48a8ec"), (0.5, "#d8f4fb")])
-    clouds(svg, rng, 6, 100, 700)
-    sea(svg, rng, 900, "#4ac0d8", "#2a90c8", n=30, y1=1150)
+    # a pearly morning
+    sky(svg, [(0, "#a8b8f0"), (0.3, "#f0c8e0"), (0.47, "#fff0e0")])
+    clouds(svg, rng, 6, 100, 700, "#ffffff", "#e8d0e8")
+    sea(svg, rng, 900, "#8ac8e0", "#4a90c0", n=30, y1=1150)
     svg.add(f'<rect x="0" y="1100" width="{W}" height="60" fill="#f4f0e8"/>')
     for k in range(14):
         svg.add(f'<rect x="{k * 80 + 10}" y="1040" width="10" height="70" fill="#3d6fd0"/>')

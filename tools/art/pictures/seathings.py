@@ -3,7 +3,7 @@ a big wheel. Same conventions as things.py."""
 import math
 
 import parts as P
-from creatures import INK, ell, eye
+from creatures import ell, eye
 from kit import shade
 
 

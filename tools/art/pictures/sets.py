@@ -23,5 +23,5 @@ SETS = {
         K.rocky_cove, D.gull_post, D.beach_from_above, D.rowing_boat_crabs, K.wheel_dusk, K.moonlit_bay],
     4: [U.coral_reef, U.turtle_rays, L.dolphins, U.jellyfish_glow, L.tide_pool, U.octopus_rocks, L.whale_tail_sunset,
         U.seahorse_grass, N.shell_tiles, U.clownfish_home, L.crab_closeup, U.shipwreck, L.seal_rock, U.pufferfish_reef,
-        N.great_waves, U.kelp_forest, U.manta_blue, L.ship_in_bottle, U.whale_calf, U.shells_seafloor],
+        N.great_waves, U.kelp_forest, U.manta_blue, L.ship_in_bottle, U.whale_calf, L.hatchlings],
 }

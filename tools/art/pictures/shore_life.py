@@ -123,7 +123,8 @@ def ship_in_bottle(rng):
     stars(svg, rng, 80, 900)
     moon(svg, 760, 400, 70)
     sea(svg, rng, 900, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
-    svg.add(P.lighthouse(svg, 300, 980, 1.6))
+    svg.add(f'<path d="M170,990 Q300,930 430,990 Z" fill="#2a3050"/>')
+    svg.add(P.lighthouse(svg, 300, 975, 1.6))
     svg.add("</g>")
     svg.add(f'<rect x="140" y="200" width="800" height="1000" fill="none" stroke="#f4ede0" stroke-width="36"/>'
             f'<line x1="540" y1="200" x2="540" y2="1200" stroke="#f4ede0" stroke-width="18"/>')
@@ -142,4 +143,26 @@ def ship_in_bottle(rng):
         svg.add(Q.scallop(svg, x, 1560, s, "#f8b8a0"))
     svg.add(Q.conch(svg, 820, 1700, 3.0, "#f4d0b0"))
     svg.add(P.starfish(240, 1740, 5, "#f28a3c"))
+    return svg
+
+
+def hatchlings(rng):
+    """Baby turtles crossing a moonlit beach to the sea."""
+    svg = canvas()
+    sky(svg, [(0, "#0c1a40"), (0.2, "#2a3a7a")], h=700)
+    stars(svg, rng, 90, 500)
+    moon(svg, 760, 260, 90)
+    sea(svg, rng, 560, "#2a4a8a", "#1a3a70", "#c8d8ff", 40, y1=900)
+    for k in range(8):
+        w = 60 + k * 20
+        svg.add(f'<rect x="{760 - w / 2:.0f}" y="{580 + k * 36}" width="{w}" height="7" rx="3" fill="#e8f0ff" opacity="{0.6 - k * 0.05:.2f}"/>')
+    beach(svg, rng, 880, ("#dccab0", "#a08e78"))
+    spots = [(540, 1240, 2.6, -96), (300, 1420, 2.0, -80), (780, 1450, 2.2, -100), (460, 1640, 1.8, -88), (700, 1760, 1.9, -104),
+             (200, 1800, 1.6, -76), (880, 1130, 1.6, -95), (640, 1050, 1.4, -90)]
+    for x, y, s, rot in spots:
+        for j in range(1, 6):
+            svg.add(f'<ellipse cx="{x - 12 * s + (j % 2) * 24 * s:.0f}" cy="{y + j * 30 * s:.0f}" rx="{5 * s:.1f}" ry="{3 * s:.1f}" fill="#6a5a4a" opacity="0.4"/>')
+        svg.add(Z.turtle(svg, x, y, s, rot))
+    svg.add(Q.scallop(svg, 140, 1200, 2.2, "#e8c8c0"))
+    svg.add(Q.spiral_shell(svg, 930, 1650, 2.0, "#d8c0a0", 30))
     return svg

@@ -1,6 +1,7 @@
 """Still lifes: a table by a window or on the grass, with a vase, a bowl or a picnic on it."""
 import math
 
+import creatures as C
 import parts as P
 import things as T
 from kit import W, H, canvas, hills, sky, sun
@@ -35,6 +36,15 @@ def vase_window(rng):
     svg.add(f'<rect x="110" y="1170" width="860" height="40" rx="10" fill="#f4f0ea" stroke="#b8a890" stroke-width="4"/>')
     svg.add(f'<rect x="0" y="1420" width="{W}" height="{H}" fill="{svg.lin("#b87a4a", "#7a4a2a")}"/>')
     svg.add(f'<rect x="0" y="1400" width="{W}" height="40" fill="#d8a070"/>')
+    # the chest of drawers the vase stands on
+    for k in range(2):
+        y = 1490 + k * 220
+        for x in (60, 560):
+            svg.add(f'<rect x="{x}" y="{y}" width="460" height="190" rx="14" fill="{svg.lin("#c08a58", "#94603a")}" stroke="#5a3a1c" stroke-width="5"/>'
+                    f'<circle cx="{x + 230}" cy="{y + 95}" r="18" fill="{P.ball(svg, "#e8c060")}" stroke="#8a5a1a" stroke-width="3"/>')
+    svg.add(f'<path d="M260,1400 L820,1400 L800,1470 Q540,1500 280,1470 Z" fill="#fff8f0" opacity="0.9"/>')
+    for k in range(14):
+        svg.add(f'<circle cx="{290 + k * 38}" cy="{1472 + math.sin(k) * 3:.0f}" r="12" fill="#fff8f0"/>')
     cols = ["#e8413a", "#ffd23f", "#ffffff", "#b65fd8", "#ff8fb8", "#3d8ae0", "#f28a3c"]
     for k in range(13):
         a = math.radians(-150 + k * 10 + (rng.random() - 0.5) * 8)
@@ -54,10 +64,13 @@ def strawberry_picnic(rng):
     sun(svg, 850, 220, 70)
     hills(svg, rng, [(700, 40, "#8fc3a8", "#b5d6b8", "#d2ead0"), (820, 50, "#6fb56a", "#9acb7a", "#bfe29a")])
     svg.add(f'<rect x="0" y="900" width="{W}" height="{H}" fill="{svg.lin("#8ed06a", "#4a9a3a")}"/>')
+    svg.add(P.tree_round(svg, 150, 950, 9.0, "#3f9a3c", rng))
+    svg.add(P.tree_round(svg, 960, 900, 5.0, "#4caf50", rng))
     svg.add(T.checked_cloth(svg, 540, 1380, 1150, 760, "#e8413a"))
-    svg.add(T.basket(svg, 330, 1250, 4.0, rng, fruit="#e8413a"))
-    svg.add(T.bowl(svg, 700, 1330, 3.6, rng))
-    svg.add(T.jar(svg, 520, 1500, 3.0, "#f2a20c"))
+    svg.add(T.basket(svg, 320, 1260, 5.2, rng, fruit="#e8413a"))
+    svg.add(T.bowl(svg, 730, 1340, 4.6, rng))
+    svg.add(T.jar(svg, 520, 1520, 3.6, "#f2a20c"))
+    svg.add(C.butterfly(svg, 700, 760, 1.5, "#ffd23f", "#f28a3c", 15))
     for _ in range(12):
         svg.add(T.strawberry(svg, 250 + rng.random() * 600, 1560 + rng.random() * 180, 2.6))
     for _ in range(50):

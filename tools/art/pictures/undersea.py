@@ -3,7 +3,6 @@ import math
 
 import parts as P
 import seacreatures as Z
-import seathings as Q
 from kit import W, H, canvas, glow, rays, shade
 
 
@@ -51,7 +50,7 @@ def coral_reef(rng):
 
 def turtle_rays(rng):
     svg = canvas()
-    water(svg, rng, "#5ad8f0", "#0a4a8a", floor=1700)
+    water(svg, rng, "#8af0d8", "#1a7a8a", floor=1700, sand=("#f0e8c0", "#c8b888"))
     for x in (100, 250, 880, 990):
         svg.add(Z.seaweed(x, 1740, 2.4, 600 + (x % 7) * 50, "#2a9a5a", x))
     svg.add(Z.turtle(svg, 520, 960, 5.6, -14))
@@ -74,7 +73,7 @@ def jellyfish_glow(rng):
 
 def octopus_rocks(rng):
     svg = canvas()
-    water(svg, rng, "#3ab8d8", "#0a3a6a", floor=1560, sand=("#d8c8a0", "#a89068"))
+    water(svg, rng, "#6a8ae0", "#1a1a5a", floor=1560, sand=("#d8c8a0", "#a89068"))
     for x, y, s in ((160, 1600, 9), (940, 1640, 8), (540, 1520, 12)):
         svg.add(P.rock(svg, x, y, s, "#6a7a8a", rng))
     svg.add(Z.octopus(svg, 540, 1080, 5.4, "#e86a5a"))
@@ -87,12 +86,12 @@ def octopus_rocks(rng):
 
 def seahorse_grass(rng):
     svg = canvas()
-    water(svg, rng, "#6ad8d0", "#1a6a8a", floor=1650, sand=("#f0e0b0", "#c8a878"))
+    water(svg, rng, "#b8e8a0", "#2a7a6a", floor=1650, sand=("#f0e0b0", "#c8a878"))
     for k in range(30):
         x = k * 38 + rng.random() * 20
         svg.add(Z.seaweed(x, 1700, 1.4, 300 + rng.random() * 700, ["#3aa860", "#5ac070", "#2a8a50"][k % 3], rng.random() * 6))
     svg.add(Z.seahorse(svg, 560, 960, 6.0, "#ffb030"))
-    svg.add(Z.seahorse(svg, 230, 600, 2.2, "#ff7a8a"))
+    svg.add(Z.seahorse(svg, 220, 1380, 2.2, "#ff7a8a"))
     return svg
 
 
@@ -108,7 +107,7 @@ def clownfish_home(rng):
 
 def pufferfish_reef(rng):
     svg = canvas()
-    water(svg, rng, "#5ae0e0", "#0a5a8a", floor=1560)
+    water(svg, rng, "#a0f0f8", "#3a70c0", floor=1560, sand=("#f8e0d0", "#d0a890"))
     reef_floor(svg, rng, 1560, 20, ["#ff8a5a", "#c850c8", "#6ad060", "#ff6a8a"])
     svg.add(Z.pufferfish(svg, 540, 980, 5.6))
     svg.add(Z.fish(svg, 200, 560, 1.6, "#3d8ae0", "#8ad8ff", stripes=1))
@@ -118,14 +117,33 @@ def pufferfish_reef(rng):
 def shipwreck(rng):
     svg = canvas()
     water(svg, rng, "#2a8ab8", "#061a4a", floor=1450, sand=("#c8b890", "#8a7a5a"))
-    svg.add(f'<g transform="rotate(-12 540 1300)"><path d="M120,1300 L960,1300 Q900,1500 700,1520 L300,1520 Q160,1480 120,1300 Z" fill="{svg.lin("#6a4a32", "#3a2414")}" stroke="#1e1208" stroke-width="8"/>'
-            + "".join(f'<line x1="{150 + k * 70}" y1="1320" x2="{170 + k * 60}" y2="1500" stroke="#2a1a0c" stroke-width="5"/>' for k in range(12))
-            + '<rect x="520" y="700" width="24" height="600" fill="#4a3020"/><path d="M544,720 L760,820 L760,1080 L544,1000 Z" fill="#c8c0a8" opacity="0.55"/></g>')
-    svg.add(Z.treasure_chest(svg, 560, 1640, 4.6))
-    glow(svg, 560, 1500, 300, "#ffe080", 0.35)
-    for x in (100, 960):
-        svg.add(Z.seaweed(x, 1700, 2.0, 500, "#3a8a5a", x))
+    # the wreck lies tilted on the bed, half sunk in sand, its mast snapped
+    svg.add('<g transform="rotate(-10 540 1250)">')
+    hull = "M140,1060 L940,1060 L900,1160 Q860,1330 700,1360 L300,1360 Q170,1320 140,1160 Z"
+    svg.add(f'<path d="{hull}" fill="{svg.lin("#7a5a3e", "#3a2616")}" stroke="#1e1208" stroke-width="8"/>')
+    for k in range(1, 6):
+        y = 1060 + k * 50
+        svg.add(f'<path d="M{150 + k * 6},{y} L{930 - k * 14},{y}" stroke="#2a1a0c" stroke-width="4" opacity="0.7"/>')
+    for k in range(5):
+        x = 300 + k * 120
+        svg.add(f'<circle cx="{x}" cy="1130" r="22" fill="#0a1830" stroke="#c8a060" stroke-width="6"/>')
+    svg.add(f'<rect x="700" y="960" width="220" height="100" fill="{svg.lin("#8a6a48", "#4a3020")}" stroke="#1e1208" stroke-width="6"/>'
+            f'<rect x="740" y="990" width="40" height="40" fill="#0a1830" stroke="#c8a060" stroke-width="4"/><rect x="820" y="990" width="40" height="40" fill="#0a1830" stroke="#c8a060" stroke-width="4"/>')
+    svg.add(f'<path d="M470,1060 L470,700 L500,680 L496,1060 Z" fill="#4a3020" stroke="#1e1208" stroke-width="5"/>'
+            f'<path d="M500,720 L700,780 Q660,880 720,960 L500,930 Z" fill="#c8c0a8" opacity="0.5" stroke="#8a8470" stroke-width="4"/>')
+    svg.add("</g>")
+    for x in (250, 420, 800):
+        svg.add(Z.seaweed(x, 1400, 1.6, 300, "#3a8a5a", x))
+    svg.add(f'<path d="M-20,1450 Q300,1330 600,1420 Q850,1480 1100,1400 L1100,{H + 20} L-20,{H + 20} Z" fill="{svg.lin("#c8b890", "#8a7a5a")}"/>')
+    glow(svg, 620, 1560, 320, "#ffe080", 0.4)
+    svg.add(Z.treasure_chest(svg, 620, 1680, 4.2))
+    for _ in range(9):
+        x, y = 380 + rng.random() * 520, 1700 + rng.random() * 120
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="16" ry="8" fill="{P.ball(svg, "#ffd23f")}" stroke="#a8820c" stroke-width="2"/>')
+    for x in (80, 1000):
+        svg.add(Z.seaweed(x, 1750, 2.0, 520, "#3a8a5a", x))
     svg.add(Z.school(svg, rng, 300, 600, 8, 200, 1.1, ["#8ad8ff", "#ffffff"]))
+    svg.add(P.starfish(200, 1760, 5, "#ff8a3a"))
     return svg
 
 
@@ -157,25 +175,8 @@ def manta_blue(rng):
 
 def whale_calf(rng):
     svg = canvas()
-    water(svg, rng, "#5ac8f0", "#0a2a6a", floor=0, bubbles=30)
-    svg.add(Z.whale(svg, 520, 960, 4.0))
-    svg.add(Z.whale(svg, 700, 1280, 1.6, "#6a8ac0"))
+    water(svg, rng, "#f0b8a8", "#2a2a7a", floor=0, bubbles=30)
+    svg.add(Z.whale(svg, 600, 960, 3.8))
+    svg.add(Z.whale(svg, 720, 1290, 1.6, "#6a8ac0"))
     svg.add(Z.school(svg, rng, 300, 500, 12, 250, 0.8, ["#ffffff", "#c8f0ff"]))
-    return svg
-
-
-def shells_seafloor(rng):
-    """Shells and a starfish on the sea floor, close up."""
-    svg = canvas()
-    water(svg, rng, "#5ad0e0", "#1a6a9a", floor=1100, sand=("#f0e0b8", "#c8a878"))
-    for _ in range(200):
-        svg.add(f'<circle cx="{rng.random() * W:.0f}" cy="{1150 + rng.random() * 800:.0f}" r="{1.5 + rng.random() * 2.5:.1f}" fill="#b89868" opacity="0.5"/>')
-    svg.add(Q.conch(svg, 660, 1320, 5.0, "#f8c8b0", -10))
-    svg.add(P.starfish(300, 1260, 9, "#e8503a"))
-    svg.add(Q.scallop(svg, 780, 1600, 3.6, "#c8a0e0", -15))
-    svg.add(Q.sand_dollar(svg, 330, 1620, 3.0))
-    svg.add(Q.spiral_shell(svg, 520, 1780, 3.0, "#e8b870", 60))
-    for x in (80, 980):
-        svg.add(Z.seaweed(x, 1250, 2.2, 700, "#3aa860", x))
-    svg.add(Z.fish(svg, 540, 700, 2.6, "#ffb030", stripes=1))
     return svg

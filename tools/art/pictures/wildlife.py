@@ -152,20 +152,25 @@ def pig(svg, x, y, s, flip=False):
 
 def horse(svg, x, y, s, col="#8a5230", mane="#3a2418", flip=False):
     f = -1 if flip else 1
-    o = [P.shadow(x, y, 60 * s, 8 * s)]
-    for dx in (-36, -24, 24, 36):
-        o.append(f'<path d="M{x + dx * s:.1f},{y - 56 * s:.1f} L{x + dx * s:.1f},{y - 6 * s:.1f}" stroke="{shade(col, -0.15)}" stroke-width="{8 * s:.1f}" stroke-linecap="round"/>'
-                 f'<rect x="{x + dx * s - 5 * s:.1f}" y="{y - 8 * s:.1f}" width="{10 * s:.1f}" height="{8 * s:.1f}" rx="{2 * s:.1f}" fill="{INK}"/>')
-    o.append(f'<path d="M{x - f * 46 * s:.1f},{y - 76 * s:.1f} Q{x - f * 66 * s:.1f},{y - 60 * s:.1f} {x - f * 58 * s:.1f},{y - 30 * s:.1f} Q{x - f * 52 * s:.1f},{y - 50 * s:.1f} {x - f * 44 * s:.1f},{y - 66 * s:.1f} Z" fill="{mane}"/>')
-    o.append(ell(svg, x, y - 72 * s, 50 * s, 24 * s, col, 1.6 * s))
-    o.append(f'<path d="M{x + f * 30 * s:.1f},{y - 84 * s:.1f} L{x + f * 46 * s:.1f},{y - 130 * s:.1f} L{x + f * 66 * s:.1f},{y - 126 * s:.1f} L{x + f * 50 * s:.1f},{y - 66 * s:.1f} Z" fill="{P.body(svg, col)}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
-    o.append(f'<path d="M{x + f * 46 * s:.1f},{y - 134 * s:.1f} Q{x + f * 30 * s:.1f},{y - 110 * s:.1f} {x + f * 28 * s:.1f},{y - 84 * s:.1f} L{x + f * 38 * s:.1f},{y - 90 * s:.1f} Z" fill="{mane}"/>')
-    hx, hy = x + f * 62 * s, y - 136 * s
-    o.append(f'<path d="M{hx - f * 4 * s:.1f},{hy - 12 * s:.1f} l{-f * 2 * s:.1f},{-14 * s:.1f} l{f * 8 * s:.1f},{10 * s:.1f} Z" fill="{col}" stroke="{shade(col, -0.5)}" stroke-width="{s:.1f}"/>')
-    o.append(f'<path d="M{hx - f * 12 * s:.1f},{hy - 8 * s:.1f} Q{hx:.1f},{hy - 18 * s:.1f} {hx + f * 14 * s:.1f},{hy - 2 * s:.1f} L{hx + f * 30 * s:.1f},{hy + 16 * s:.1f} '
-             f'Q{hx + f * 30 * s:.1f},{hy + 26 * s:.1f} {hx + f * 18 * s:.1f},{hy + 26 * s:.1f} L{hx - f * 8 * s:.1f},{hy + 12 * s:.1f} Z" fill="{P.ball(svg, col)}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}"/>')
-    o.append(f'<path d="M{hx + f * 2 * s:.1f},{hy - 4 * s:.1f} L{hx + f * 22 * s:.1f},{hy + 16 * s:.1f}" stroke="#ffffff" stroke-width="{5 * s:.1f}" stroke-linecap="round"/>')
-    o.append(f'<circle cx="{hx + f * 24 * s:.1f}" cy="{hy + 20 * s:.1f}" r="{2 * s:.1f}" fill="{INK}"/>')
-    o.append(eye(hx - f * 1 * s, hy - 2 * s, 2.8 * s))
-    o.append(f'<path d="M{x - f * 50 * s:.1f},{y - 74 * s:.1f} Q{x - f * 64 * s:.1f},{y - 40 * s:.1f} {x - f * 56 * s:.1f},{y - 20 * s:.1f}" stroke="{mane}" stroke-width="{7 * s:.1f}" fill="none" stroke-linecap="round"/>')
+
+    def p(dx, dy):
+        return f"{x + f * dx * s:.1f},{y + dy * s:.1f}"
+    edge = shade(col, -0.5)
+    o = [P.shadow(x, y, 64 * s, 8 * s)]
+    for dx, far in ((-38, True), (26, True), (-26, False), (38, False)):
+        c = shade(col, -0.2) if far else col
+        o.append(f'<path d="M{p(dx - 7, -66)} L{p(dx - 5, -30)} L{p(dx - 4, -6)} L{p(dx + 4, -6)} L{p(dx + 5, -30)} L{p(dx + 7, -66)} Z" fill="{c}" stroke="{edge}" stroke-width="{1.3 * s:.1f}" stroke-linejoin="round"/>'
+                 f'<path d="M{p(dx - 5, -8)} L{p(dx - 6, 0)} L{p(dx + 6, 0)} L{p(dx + 5, -8)} Z" fill="#2a2233"/>')
+    o.append(f'<path d="M{p(-52, -88)} Q{p(-66, -70)} {p(-62, -30)} Q{p(-56, -56)} {p(-50, -70)} Z" fill="{mane}"/>')
+    o.append(f'<path d="M{p(-54, -72)} C{p(-58, -96)} {p(-40, -100)} {p(-16, -96)} C{p(4, -92)} {p(20, -100)} {p(32, -106)} '
+             f'C{p(40, -130)} {p(46, -146)} {p(56, -154)} L{p(70, -138)} C{p(64, -120)} {p(62, -100)} {p(56, -84)} '
+             f'C{p(52, -66)} {p(40, -60)} {p(24, -60)} C{p(0, -58)} {p(-24, -60)} {p(-40, -62)} C{p(-50, -62)} {p(-54, -66)} {p(-54, -72)} Z" '
+             f'fill="{svg.lin(shade(col, 0.2), shade(col, -0.15))}" stroke="{edge}" stroke-width="{1.6 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{p(52, -156)} C{p(40, -140)} {p(34, -122)} {p(28, -104)} L{p(36, -108)} C{p(40, -126)} {p(48, -140)} {p(58, -150)} Z" fill="{mane}"/>')
+    o.append(f'<path d="M{p(50, -150)} C{p(58, -164)} {p(70, -164)} {p(78, -154)} L{p(96, -128)} C{p(102, -118)} {p(94, -108)} {p(84, -112)} '
+             f'L{p(66, -124)} C{p(58, -128)} {p(50, -138)} {p(50, -150)} Z" fill="{P.ball(svg, col)}" stroke="{edge}" stroke-width="{1.5 * s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{p(56, -160)} L{p(58, -174)} L{p(64, -160)} Z" fill="{col}" stroke="{edge}" stroke-width="{s:.1f}" stroke-linejoin="round"/>')
+    o.append(f'<path d="M{p(68, -154)} L{p(90, -124)}" stroke="#ffffff" stroke-width="{5 * s:.1f}" stroke-linecap="round"/>')
+    o.append(f'<circle cx="{x + f * 92 * s:.1f}" cy="{y - 118 * s:.1f}" r="{2 * s:.1f}" fill="#2a2233"/>')
+    o.append(eye(x + f * 64 * s, y - 146 * s, 2.8 * s))
     return "".join(o)
