@@ -57,7 +57,6 @@ def open_parts():
     s.add(f'<rect x="{x0 - 1 * k}" y="{yb - 1 * k}" width="{94 * k}" height="{8 * k}" rx="{3 * k}" fill="{band}" stroke="{N}" stroke-width="{3 * k}"/>')
     s.add(f'<rect x="{CX - 10 * k}" y="{yb + 4 * k}" width="{20 * k}" height="{18 * k}" rx="{4 * k}" fill="{band}" stroke="{N}" stroke-width="{3 * k}"/>')
     A.save_png(s.render(), FAMILY, "chest_body_open.png")
-    print(f"lid pivot: {(H - yb) / H:.3f} of the height from the bottom")
 
 
 def plate():
