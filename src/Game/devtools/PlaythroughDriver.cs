@@ -13,7 +13,7 @@ namespace BingoTrails.DevTools;
 /// screen has been revealed, and in a round it daubs every called number. It stops when the levels are played, when
 /// an error is logged, or when a screen makes no progress for a minute of game time.
 /// </summary>
-public sealed class PlaythroughDriver : EngineSystem
+public sealed partial class PlaythroughDriver : EngineSystem
 {
     public const float StallSeconds = 60f;
 
@@ -103,6 +103,7 @@ public sealed class PlaythroughDriver : EngineSystem
 
     private void Act(string screen)
     {
+        if (PlayRewardOverlays()) return;
         switch (screen)
         {
             case SceneNames.Title:
@@ -117,6 +118,7 @@ public sealed class PlaythroughDriver : EngineSystem
                     Finish();
                     return;
                 }
+                if (TakeMapPrize()) return;
                 int level = Math.Min(GameVars.bingo.GetHighestUnlockedLevel(), GameVars.bingo.totalLevels - 1);
                 PressOnce("Level" + (level + 1).ToString(CultureInfo.InvariantCulture));
                 break;
@@ -263,6 +265,6 @@ public sealed class PlaythroughDriver : EngineSystem
             ("lucky charms per hour", PerHour(_charmsUsed)),
             ("game time (s)", _gameTime.ToString("0.0", CultureInfo.InvariantCulture)),
         };
-        return AutoplayReport.Table(rows);
+        return AutoplayReport.Table(rows.Concat(RewardRows()).ToList());
     }
 }

@@ -23,10 +23,17 @@ public sealed class GlobalDatabase
     /// <summary>The menus' music (by resource name).</summary>
     public string uiMusicClip = "audio/music/menu_loop";
 
+    /// <summary>The treasure's icon (by resource name), shown in a chest that held one.</summary>
+    public string treasureSprite = "sprites/treasures/treasure_gem";
+
     private AudioMixer? _mixer;
     private AudioClip? _uiMusic;
 
     public AudioClip? GetUiMusicClip() => _uiMusic ??= Resources.LoadClip(uiMusicClip);
+
+    private Sprite? _treasure;
+
+    public Sprite? GetTreasureSprite() => _treasure ??= Resources.LoadSprite(treasureSprite);
 
     public AudioMixer? GetAudioMixer() => _mixer ??= Resources.LoadMixer(audioMixer);
 

@@ -27,7 +27,7 @@ public static class AutoplayReport
             ("land tokens", I(c.autoplay_numLandTokens)),
             ("minutes of play", F(c.autoplay_minutesPlayed)),
         };
-        return Table(rows);
+        return Table(rows.Concat(DevTools.RewardFigures.PerHour(c)).ToList());
     }
 
     /// <summary>Figures as a two-column table, names left and values right, one row a line.</summary>

@@ -52,6 +52,16 @@ public static class LevelOverSceneBuilder
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, "loctxt_next", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
+
+        // The page's own content, hidden once next is pressed: the reward overlays then stand over the backdrop alone.
+        var panel = SceneKit.Stretch("Panel", canvas);
+        foreach (var child in canvas.Children.ToList())
+            if (child != panel) child.SetParent(panel);
+        page.panelGO = panel.SceneObject;
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "RemovePiece", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/remove_piece"));
+        sounds.audioPlayers.Add(SceneKit.SoundPlayer(root.Transform, "RevealPicture", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/reveal_picture"));
+        page.treasuresOverlay = TreasuresOverlayBuilder.Build();
+        page.picRevealOverlay = PicRevealOverlayBuilder.Build();
         MenuKit.Loader();
     }
 

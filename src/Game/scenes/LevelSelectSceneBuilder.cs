@@ -52,6 +52,7 @@ public static class LevelSelectSceneBuilder
             p.buttonGallery = bottom.Gallery;
             p.buttonDaubers = bottom.Daubers;
             p.controllerBackButtonGO = top.Back;
+            p.treasuresOverlay = TreasuresOverlayBuilder.Build();
         });
         MenuKit.Loader();
     }

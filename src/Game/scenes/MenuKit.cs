@@ -136,4 +136,15 @@ public static class MenuKit
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>A wide button whose one-line label shrinks to fit the longer languages.</summary>
+    public static Button TextButton(string name, Transform parent, string key, Vector2 pos, Color color)
+    {
+        var size = new Vector2(460, 140);
+        var button = SceneKit.Button(name, parent, "", Centre, size, pos, color: color);
+        var label = FitLabel("Label", button.Transform, LocalizationDatabase.TranslateString(key), Centre, size - new Vector2(50, 30), Vector2.Zero, 52, Palette.ButtonText);
+        label.Wrap = false;
+        button.SceneObject.AddComponent<ButtonAnimator>();
+        return button;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using BingoTrails.Content;
 using BingoTrails.Engine;
@@ -10,9 +11,10 @@ using BingoTrails.UI;
 namespace BingoTrails.Screens;
 
 /// <summary>
-/// The screen after every round: deals a card for each kind of win (a fifth for land tokens when any were found),
-/// then next saves and goes back to the map, or to the land selection when the round opened a land. The stack is
-/// reset to the title first, so back from either leads there.
+/// The screen after every round: deals a card for each kind of win (a fifth for land tokens when any were found).
+/// Next runs the treasure chests while keys are held, then the picture reveal while puzzle pieces are held and the
+/// quest has a picture left, then saves and goes back to the map, or to the land selection when the round opened a
+/// land. The stack is reset to the title first, so back from either leads there.
 /// </summary>
 public sealed class UI_LevelOver : UI_Screen_Base
 {
@@ -21,10 +23,22 @@ public sealed class UI_LevelOver : UI_Screen_Base
     public List<UI_LevelOver_StatCard> statCards4 = new(), statCards5 = new();
     public Button? buttonNextLevel;
     public Text? titleText;
+    public UI_TreasuresOverlay? treasuresOverlay;
+    public UI_PicReveal? picRevealOverlay;
+    public SceneObject? panelGO;
+
+    public enum NextState { None = 0, Treasures = 1, PicReveal = 2 }
+
+    /// <summary>The overlay running now; each overlay sets it back to None when it closes.</summary>
+    public static NextState nextState;
 
     private static UI_LevelOver? instance;
 
-    static UI_LevelOver() => Statics.Register(() => instance = null);
+    static UI_LevelOver() => Statics.Register(() =>
+    {
+        instance = null;
+        nextState = NextState.None;
+    });
 
     public static UI_LevelOver? Inst()
     {
@@ -43,6 +57,7 @@ public sealed class UI_LevelOver : UI_Screen_Base
             titleText.Value = string.Format(CultureInfo.InvariantCulture, LocalizationDatabase.TranslateString("loctxt_level_complete"), GameVars.bingo.currentLevelIndex + 1);
         StartCards();
         OvAnalytics.LogScreen("LevelOver");
+        nextState = NextState.None;
     }
 
     /// <summary>The five-card row when land tokens were found, else the four-card row, dealt in a fixed order.</summary>
@@ -68,9 +83,41 @@ public sealed class UI_LevelOver : UI_Screen_Base
     {
         if (buttonNextLevel == null) return;
         MusicController.PlayButtonClick(buttonNextLevel);
+        panelGO?.SetActive(false);
         // Disabled at once, so a second press cannot leave twice.
         buttonNextLevel.Interactable = false;
+        StartCoroutine(NextPressedCR());
+    }
+
+    public IEnumerator NextPressedCR()
+    {
+        nextState = NextState.None;
+        if (TryTreasures())
+            while (nextState != NextState.None) yield return null;
+        // Asked only now, so pieces found in the chests count.
+        if (TryPicReveal())
+            while (nextState != NextState.None) yield return null;
         DoNext();
+    }
+
+    public bool TryTreasures()
+    {
+        if (GameVars.bingo.saveState.numKeys <= 0 || treasuresOverlay == null) return false;
+        picRevealOverlay?.SceneObject.SetActive(false);
+        treasuresOverlay.InitFromController();
+        nextState = NextState.Treasures;
+        return true;
+    }
+
+    public bool TryPicReveal()
+    {
+        var bingo = GameVars.bingo;
+        if (bingo.saveState.numPuzzlePiecesOwned <= 0 || bingo.GetCurrentImageBeingRevealed() >= UI_PicReveal.PicturesPerQuest || picRevealOverlay == null)
+            return false;
+        treasuresOverlay?.SceneObject.SetActive(false);
+        picRevealOverlay.InitFromController();
+        nextState = NextState.PicReveal;
+        return true;
     }
 
     public void DoNext()

@@ -23,6 +23,7 @@ public sealed class UI_LevelSelect : UI_Screen_Base
     public const float CullMargin = 0.1f;
 
     public UI_QuestCompletePopup? questCompletePopup;
+    public UI_TreasuresOverlay? treasuresOverlay;
     public ScrollRect? scrollRect;
     public Button? buttonGallery, buttonDaubers, button2CardQuest, button4CardQuest, buttonLandSelection;
     public SceneObject? title2GO, title4GO;
@@ -151,10 +152,7 @@ public sealed class UI_LevelSelect : UI_Screen_Base
             bingo.saveState.numKeys = PrizeKeys;
             // Until the chests overlay spends them, the keys are saved here so a quit does not lose them.
             SaveData.LocalSaveAll();
-            GlobalUIController.genericNotificationTitle = LocalizationDatabase.TranslateString("loctxt_prize_keys_title");
-            GlobalUIController.genericNotificationMessage = LocalizationDatabase.TranslateString("loctxt_prize_keys_message");
-            GlobalUIController.genericNotificationTime = 3f;
-            StartOverlay(Scenes.SceneNames.GenericNotificationOverlay);
+            treasuresOverlay?.InitFromController();
             return;
         }
         if (b.locked) return;
@@ -200,7 +198,8 @@ public sealed class UI_LevelSelect : UI_Screen_Base
 
     protected override void Update()
     {
-        base.Update();
+        // While the chests are open the back key is theirs: it must not leave the map under them.
+        if (treasuresOverlay == null || !treasuresOverlay.IsShowing) base.Update();
         float h = Application.ScreenHeight;
         float minY = -CullMargin * h, maxY = (1f + CullMargin) * h;
         foreach (var b in _buttons) b.UpdateFromController(minY, maxY);

@@ -150,6 +150,7 @@ public sealed class MenuLoopTests : GameTestBase
 
         ForgetSave();
         Host.Press("ButtonNextLevel");
+        RewardOverlays.SpendEverything(Host);
         Reach(SceneNames.LevelSelect);
         Assert.Equal(1, Saved().GetProperty("numLevelsPlayed").GetInt32());
         Assert.Equal(new[] { SceneNames.Title }, GlobalUIController.screenStack);

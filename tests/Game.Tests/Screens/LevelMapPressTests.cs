@@ -64,9 +64,19 @@ public sealed class LevelMapPressTests : LevelSelectFixture
         var saved = SavedFile();
         Assert.Equal(3, saved.numKeys);
         Assert.True(saved.levelBonusesHaveBeenTaken[5]);
-        // A notice says where the keys went, then goes by itself.
-        Assert.True(Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.GenericNotificationOverlay), 1f));
-        Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.GenericNotificationOverlay), 4f));
+        // The chests open over the map; the three keys go on three chests, and only then can the row close.
+        var chests = UI_TreasuresOverlay.Inst()!;
+        Assert.True(chests.IsShowing);
+        for (int i = 1; i <= 3; i++)
+        {
+            Assert.Null(SceneObject.Find("ButtonCloseTreasures"));
+            Host.Press("Chest" + i);
+        }
+        Assert.Equal(0, Save.numKeys);
+        Assert.Equal(0, SavedFile().numKeys);
+        Host.Press("ButtonCloseTreasures");
+        Assert.False(chests.IsShowing);
+        Assert.True(SceneManager.IsLoaded(SceneNames.LevelSelect));
 
         Save.numKeys = 0;
         Host.Press("Level6");

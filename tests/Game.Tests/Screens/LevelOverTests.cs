@@ -75,8 +75,10 @@ public sealed class LevelOverTests : GameTestBase
         AdMediator.ShowBanner();
 
         Host.Press("ButtonNextLevel");
+        // The first press disables the button and hides the page under it: no second press can reach it.
         Assert.False(Page.buttonNextLevel!.Interactable);
-        Host.Press("ButtonNextLevel");
+        Assert.False(Page.panelGO!.ActiveSelf);
+        Assert.False(Page.buttonNextLevel.SceneObject.ActiveInHierarchy);
         MenuScreens.WaitForScreen(Host, Map);
         Assert.Equal(Map, GlobalUIController.screenName);
         Assert.Equal(new[] { "UI_TitleScreen" }, GlobalUIController.screenStack);

@@ -60,6 +60,7 @@ public sealed class LevelPathTests : GameTestBase
         Assert.Equal("Level 5 complete!", page.titleText!.Value);
 
         Host.Press("ButtonNextLevel");
+        RewardOverlays.SpendEverything(Host);
         MenuScreens.WaitForScreen(Host, Map);
         Assert.Equal(new[] { "UI_TitleScreen" }, GlobalUIController.screenStack);
     }

@@ -93,21 +93,30 @@ def octopus(svg, x, y, s, col="#e86a5a"):
 
 
 def seahorse(svg, x, y, s, col="#ffb030"):
-    body = [(x, y - 60 * s), (x + 24 * s, y - 50 * s), (x + 26 * s, y - 20 * s), (x + 14 * s, y + 10 * s), (x + 18 * s, y + 40 * s),
-            (x + 4 * s, y + 66 * s), (x - 16 * s, y + 60 * s), (x - 10 * s, y + 48 * s), (x, y + 52 * s), (x + 2 * s, y + 38 * s),
-            (x - 10 * s, y + 10 * s), (x - 12 * s, y - 24 * s), (x - 20 * s, y - 40 * s)]
-    o = [f'<path d="M{x - 6 * s:.1f},{y - 20 * s:.1f} Q{x - 30 * s:.1f},{y - 10 * s:.1f} {x - 24 * s:.1f},{y + 10 * s:.1f} Q{x - 16 * s:.1f},{y - 4 * s:.1f} {x - 6 * s:.1f},{y:.1f} Z" fill="{shade(col, 0.35)}" stroke="{shade(col, -0.45)}" stroke-width="{s:.1f}"/>']
-    o.append(f'<path d="{smooth_path(body, closed=True)}" fill="{svg.lin(shade(col, 0.25), shade(col, -0.2), 0, 0, 1, 1)}" stroke="{shade(col, -0.5)}" stroke-width="{1.6 * s:.1f}"/>')
-    for k in range(7):
-        t = k / 7
-        o.append(f'<path d="M{x + (20 - t * 14) * s:.1f},{y + (-40 + t * 90) * s:.1f} l{-14 * s:.1f},{2 * s:.1f}" stroke="{shade(col, -0.3)}" stroke-width="{1.3 * s:.1f}"/>')
-    o.append(f'<path d="M{x - 14 * s:.1f},{y - 50 * s:.1f} Q{x - 30 * s:.1f},{y - 46 * s:.1f} {x - 44 * s:.1f},{y - 44 * s:.1f} Q{x - 50 * s:.1f},{y - 40 * s:.1f} {x - 46 * s:.1f},{y - 34 * s:.1f} '
-             f'Q{x - 30 * s:.1f},{y - 34 * s:.1f} {x - 12 * s:.1f},{y - 30 * s:.1f} Z" fill="{svg.lin(shade(col, 0.2), shade(col, -0.1))}" stroke="{shade(col, -0.5)}" stroke-width="{1.4 * s:.1f}" stroke-linejoin="round"/>')
+    """A seahorse facing left: crowned head and long snout, round belly, a fin on its back, the tail curled under."""
+    def p(dx, dy):
+        return (x + dx * s, y + dy * s)
+    edge = shade(col, -0.5)
+    tail = f"M{x + 8 * s:.1f},{y + 40 * s:.1f} C{x + 16 * s:.1f},{y + 70 * s:.1f} {x - 6 * s:.1f},{y + 86 * s:.1f} {x - 18 * s:.1f},{y + 72 * s:.1f} C{x - 26 * s:.1f},{y + 60 * s:.1f} {x - 10 * s:.1f},{y + 52 * s:.1f} {x - 6 * s:.1f},{y + 62 * s:.1f}"
+    o = [f'<path d="{tail}" stroke="{edge}" stroke-width="{15 * s:.1f}" fill="none" stroke-linecap="round"/>',
+         f'<path d="{tail}" stroke="{shade(col, -0.05)}" stroke-width="{12 * s:.1f}" fill="none" stroke-linecap="round"/>']
+    o.append(f'<path d="M{x + 24 * s:.1f},{y - 20 * s:.1f} Q{x + 50 * s:.1f},{y - 10 * s:.1f} {x + 44 * s:.1f},{y + 14 * s:.1f} L{x + 24 * s:.1f},{y + 12 * s:.1f} Z" fill="{shade(col, 0.4)}" stroke="{edge}" stroke-width="{1.2 * s:.1f}" stroke-linejoin="round"/>')
     for k in range(4):
-        o.append(f'<path d="M{x + (k * 8 - 6) * s:.1f},{y - (60 - k * 3) * s:.1f} l{4 * s:.1f},{-9 * s:.1f} l{4 * s:.1f},{8 * s:.1f}" fill="{shade(col, 0.1)}" stroke="{shade(col, -0.5)}" stroke-width="{s:.1f}"/>')
-    o.append(f'<circle cx="{x - 2 * s:.1f}" cy="{y - 44 * s:.1f}" r="{6 * s:.1f}" fill="#ffffff"/>' + eye(x - 2 * s, y - 44 * s, 3.6 * s))
+        o.append(f'<line x1="{x + 25 * s:.1f}" y1="{y + (-14 + k * 7) * s:.1f}" x2="{x + (40 + k) * s:.1f}" y2="{y + (-10 + k * 6) * s:.1f}" stroke="{shade(col, -0.2)}" stroke-width="{s:.1f}"/>')
+    body = [p(4, -72), p(20, -64), p(20, -44), p(28, -14), p(24, 22), p(14, 46), p(-2, 46), p(-20, 18), p(-26, -10), p(-18, -34),
+            p(-16, -44), p(-44, -45), p(-48, -51), p(-16, -57), p(-6, -68)]
+    o.append(f'<path d="{smooth_path(body, closed=True)}" fill="{svg.lin(shade(col, 0.25), shade(col, -0.2), 0, 0, 1, 1)}" stroke="{edge}" stroke-width="{1.6 * s:.1f}" stroke-linejoin="round"/>')
+    for k in range(6):
+        yy = y + (-24 + k * 11) * s
+        o.append(f'<path d="M{x - (22 - abs(k - 2) * 2) * s:.1f},{yy:.1f} q{10 * s:.1f},{4 * s:.1f} {20 * s:.1f},0" stroke="{shade(col, -0.25)}" stroke-width="{1.3 * s:.1f}" fill="none"/>')
+    for k in range(4):
+        cx, cy = p(-2 + k * 6, -70 + k * 2.5)
+        o.append(f'<path d="M{cx - 3 * s:.1f},{cy + 3 * s:.1f} l{2 * s:.1f},{-10 * s:.1f} l{4 * s:.1f},{9 * s:.1f}" fill="{shade(col, 0.1)}" stroke="{edge}" stroke-width="{s:.1f}" stroke-linejoin="round"/>')
     for k in range(5):
-        o.append(f'<circle cx="{x + (6 + k * 3) * s:.1f}" cy="{y + (-30 + k * 14) * s:.1f}" r="{1.8 * s:.1f}" fill="{shade(col, 0.45)}"/>')
+        cx, cy = p(20 - k * 1.5, -30 + k * 14)
+        o.append(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{1.8 * s:.1f}" fill="{shade(col, 0.45)}"/>')
+    o.append(f'<circle cx="{x - 2 * s:.1f}" cy="{y - 56 * s:.1f}" r="{6.5 * s:.1f}" fill="#ffffff" stroke="{edge}" stroke-width="{s:.1f}"/>' + eye(x - 3 * s, y - 56 * s, 3.8 * s))
+    o.append(f'<circle cx="{x - 12 * s:.1f}" cy="{y - 44 * s:.1f}" r="{3 * s:.1f}" fill="#ff8a8a" opacity="0.5"/>')
     return "".join(o)
 
 

@@ -91,7 +91,7 @@ def seahorse_grass(rng):
         x = k * 38 + rng.random() * 20
         svg.add(Z.seaweed(x, 1700, 1.4, 300 + rng.random() * 700, ["#3aa860", "#5ac070", "#2a8a50"][k % 3], rng.random() * 6))
     svg.add(Z.seahorse(svg, 560, 960, 6.0, "#ffb030"))
-    svg.add(Z.seahorse(svg, 230, 600, 2.2, "#ff7a8a"))
+    svg.add(Z.seahorse(svg, 220, 1380, 2.2, "#ff7a8a"))
     return svg
 
 
