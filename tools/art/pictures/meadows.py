@@ -78,13 +78,12 @@ def windmill_tulips(rng):
 
 def barn_sheep(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#5fb0ec"), (0.5, "#a8dcf6"), (0.64, "#f3fbff")], GREENS[1:4], sun_at=(200, 260, 70))
+    lines = landscape(svg, rng, [(0, "#5fb0ec"), (0.5, "#a8dcf6"), (0.64, "#f3fbff")], GREENS[:3], sun_at=(200, 260, 70))
     scatter_trees(svg, rng, lines[0], 14, 1.0, ["#3e9a3c", "#4caf50", "#2f8a45"])
-    yb = y_on(lines[1], 600) + 120
-    svg.add(P.barn(svg, 620, yb, 5.2))
-    svg.add(P.fence(-20, BOTTOM + 60, W + 20, BOTTOM + 20, 4.0))
-    for x, y, s, f in ((200, BOTTOM - 40, 3.4, False), (420, BOTTOM + 10, 4.0, True), (850, BOTTOM - 20, 3.6, True),
-                       (300, BOTTOM + 300, 6.0, False), (780, BOTTOM + 340, 6.5, True)):
+    svg.add(P.barn(svg, 620, 1270, 5.2))
+    svg.add(P.fence(-20, 1380, W + 20, 1340, 4.0))
+    for x, y, s, f in ((200, 1320, 3.4, False), (420, 1380, 4.0, True), (850, 1350, 3.6, True),
+                       (300, 1640, 6.0, False), (780, 1700, 6.5, True)):
         svg.add(P.sheep(svg, x, y, s, f))
     meadow_floor(svg, rng, lines[2], ["#ffffff", "#ffd84a", "#ff8fb8"], n=30, tufts=50)
     return svg

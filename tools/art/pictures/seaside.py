@@ -131,19 +131,21 @@ def deckchair_promenade(rng):
     # a pearly morning
     sky(svg, [(0, "#a8b8f0"), (0.3, "#f0c8e0"), (0.47, "#fff0e0")])
     clouds(svg, rng, 6, 100, 700, "#ffffff", "#e8d0e8")
-    sea(svg, rng, 900, "#8ac8e0", "#4a90c0", n=30, y1=1150)
-    svg.add(f'<rect x="0" y="1100" width="{W}" height="60" fill="#f4f0e8"/>')
+    sea(svg, rng, 700, "#8ac8e0", "#4a90c0", n=30, y1=950)
+    svg.add(f'<rect x="0" y="900" width="{W}" height="60" fill="#f4f0e8"/>')
     for k in range(14):
-        svg.add(f'<rect x="{k * 80 + 10}" y="1040" width="10" height="70" fill="#3d6fd0"/>')
-    svg.add(f'<rect x="0" y="1040" width="{W}" height="10" fill="#3d6fd0"/>')
-    svg.add(f'<rect x="0" y="1160" width="{W}" height="{H}" fill="{svg.lin("#e8d8c0", "#c8b090")}"/>')
-    for r in range(6):
-        y = 1200 + r * 130
+        svg.add(f'<rect x="{k * 80 + 10}" y="840" width="10" height="70" fill="#3d6fd0"/>')
+    svg.add(f'<rect x="0" y="840" width="{W}" height="10" fill="#3d6fd0"/>')
+    svg.add(f'<rect x="0" y="960" width="{W}" height="{H}" fill="{svg.lin("#e8d8c0", "#c8b090")}"/>')
+    for r in range(8):
+        y = 1000 + r * 130
         for k in range(8):
             svg.add(f'<rect x="{k * 140 + (r % 2) * 70}" y="{y}" width="136" height="126" fill="{"#d8c8b0" if (k + r) % 2 else "#e0d0b8"}"/>')
     cols = [("#e8413a", "#ffffff"), ("#3d8ae0", "#ffffff"), ("#ffd23f", "#f28a3c"), ("#6fcf5a", "#ffffff")]
-    for k, (x, y, s) in enumerate(((180, 1420, 4.2), (440, 1440, 4.4), (700, 1420, 4.2), (960, 1440, 4.0), (320, 1780, 5.6), (780, 1800, 5.6))):
+    for k, (x, y, s) in enumerate(((180, 1200, 4.2), (440, 1220, 4.4), (700, 1200, 4.2), (960, 1220, 4.0), (320, 1560, 5.6), (780, 1580, 5.6))):
         a, b = cols[k % 4]
         svg.add(Q.deckchair(svg, x, y, s, a, b))
-    svg.add(Q.gull(svg, 560, 1640, 3.0))
+    svg.add(Q.gull(svg, 560, 1420, 3.0))
+    svg.add(Q.bucket(svg, 200, 1800, 3.0, "#e8413a"))
+    svg.add(Q.spade(330, 1840, 3.0, "#ffd23f", -20))
     return svg

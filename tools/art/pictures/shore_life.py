@@ -117,21 +117,21 @@ def _anemone_top(svg, x, y, r, col):
 def ship_in_bottle(rng):
     svg = canvas()
     svg.add(f'<rect width="{W}" height="{H}" fill="{svg.lin("#2a3a6a", "#1a2448")}"/>')
-    svg.define('<clipPath id="win"><rect x="140" y="200" width="800" height="1000"/></clipPath>')
+    svg.define('<clipPath id="win"><rect x="140" y="100" width="800" height="880"/></clipPath>')
     svg.add('<g clip-path="url(#win)">')
     sky(svg, [(0, "#0c1a40"), (0.5, "#2a4a8a")])
-    stars(svg, rng, 80, 900)
-    moon(svg, 760, 400, 70)
-    sea(svg, rng, 900, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
-    svg.add(f'<path d="M170,990 Q300,930 430,990 Z" fill="#2a3050"/>')
-    svg.add(P.lighthouse(svg, 300, 975, 1.6))
+    stars(svg, rng, 80, 700)
+    moon(svg, 760, 300, 70)
+    sea(svg, rng, 720, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
+    svg.add(f'<path d="M170,810 Q300,750 430,810 Z" fill="#2a3050"/>')
+    svg.add(P.lighthouse(svg, 300, 795, 1.6))
     svg.add("</g>")
-    svg.add(f'<rect x="140" y="200" width="800" height="1000" fill="none" stroke="#f4ede0" stroke-width="36"/>'
-            f'<line x1="540" y1="200" x2="540" y2="1200" stroke="#f4ede0" stroke-width="18"/>')
-    svg.add(f'<rect x="0" y="1200" width="{W}" height="{H}" fill="{svg.lin("#a8784a", "#5a3a22")}"/><rect x="60" y="1190" width="960" height="40" rx="10" fill="#c8986a"/>')
-    glow(svg, 540, 1300, 420, "#ffd890", 0.3)
+    svg.add(f'<rect x="140" y="100" width="800" height="880" fill="none" stroke="#f4ede0" stroke-width="36"/>'
+            f'<line x1="540" y1="100" x2="540" y2="980" stroke="#f4ede0" stroke-width="18"/>')
+    svg.add(f'<rect x="0" y="980" width="{W}" height="{H}" fill="{svg.lin("#a8784a", "#5a3a22")}"/><rect x="60" y="970" width="960" height="40" rx="10" fill="#c8986a"/>')
+    glow(svg, 540, 1150, 420, "#ffd890", 0.3)
     # the bottle lies on its side on a wooden stand
-    bx, by = 540, 1330
+    bx, by = 540, 1160
     svg.add(f'<rect x="{bx - 260}" y="{by + 130}" width="520" height="40" rx="12" fill="{P.body(svg, "#8a5a32")}" stroke="#3a2414" stroke-width="4"/>')
     svg.add(f'<path d="M{bx - 320},{by - 130} L{bx + 200},{by - 130} Q{bx + 260},{by - 130} {bx + 290},{by - 60} L{bx + 370},{by - 50} L{bx + 370},{by + 50} L{bx + 290},{by + 60} Q{bx + 260},{by + 130} {bx + 200},{by + 130} L{bx - 320},{by + 130} Q{bx - 370},{by} {bx - 320},{by - 130} Z" '
             f'fill="#8ad8c8" opacity="0.35" stroke="#c8f0e8" stroke-width="6"/>')
@@ -140,9 +140,13 @@ def ship_in_bottle(rng):
     svg.add(Q.sailboat(svg, bx - 60, by + 70, 1.6, "#e8413a", "#fffaf0", "#3d8ae0"))
     svg.add(f'<path d="M{bx - 300},{by - 100} Q{bx},{by - 120} {bx + 220},{by - 100}" stroke="#ffffff" stroke-width="12" fill="none" opacity="0.5" stroke-linecap="round"/>')
     for x, s in ((170, 3.0), (900, 2.6)):
-        svg.add(Q.scallop(svg, x, 1560, s, "#f8b8a0"))
-    svg.add(Q.conch(svg, 820, 1700, 3.0, "#f4d0b0"))
-    svg.add(P.starfish(240, 1740, 5, "#f28a3c"))
+        svg.add(Q.scallop(svg, x, 1420, s, "#f8b8a0"))
+    svg.add(Q.conch(svg, 800, 1520, 3.0, "#f4d0b0"))
+    svg.add(P.starfish(260, 1540, 5, "#f28a3c"))
+    # the shelf's edge and a drawer below
+    svg.add(f'<rect x="0" y="1640" width="{W}" height="24" fill="#7a4a2a"/>'
+            f'<rect x="120" y="1700" width="840" height="200" rx="14" fill="{svg.lin("#a8784a", "#7a5032")}" stroke="#4a2a14" stroke-width="5"/>'
+            f'<circle cx="540" cy="1800" r="18" fill="{P.ball(svg, "#e8c060")}" stroke="#8a5a1a" stroke-width="3"/>')
     return svg
 
 
@@ -157,8 +161,8 @@ def hatchlings(rng):
         w = 60 + k * 20
         svg.add(f'<rect x="{760 - w / 2:.0f}" y="{580 + k * 36}" width="{w}" height="7" rx="3" fill="#e8f0ff" opacity="{0.6 - k * 0.05:.2f}"/>')
     beach(svg, rng, 880, ("#dccab0", "#a08e78"))
-    spots = [(540, 1240, 2.6, -96), (300, 1420, 2.0, -80), (780, 1450, 2.2, -100), (460, 1640, 1.8, -88), (700, 1760, 1.9, -104),
-             (200, 1800, 1.6, -76), (880, 1130, 1.6, -95), (640, 1050, 1.4, -90)]
+    spots = [(540, 1160, 2.6, -96), (300, 1320, 2.0, -80), (780, 1360, 2.2, -100), (460, 1520, 1.8, -88), (700, 1640, 1.9, -104),
+             (200, 1720, 1.6, -76), (880, 1080, 1.6, -95), (640, 1000, 1.4, -90), (380, 1840, 1.7, -84)]
     for x, y, s, rot in spots:
         for j in range(1, 6):
             svg.add(f'<ellipse cx="{x - 12 * s + (j % 2) * 24 * s:.0f}" cy="{y + j * 30 * s:.0f}" rx="{5 * s:.1f}" ry="{3 * s:.1f}" fill="#6a5a4a" opacity="0.4"/>')
