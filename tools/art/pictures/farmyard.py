@@ -147,8 +147,13 @@ def rabbits_dawn(rng):
 
 def butterfly_flowers(rng):
     svg = canvas()
-    sky(svg, [(0, "#b8e4ff"), (1, "#f0fbe0")])
-    glow(svg, 540, 900, 800, "#ffffff", 0.8)
+    # seen from low in the grass: a soft, out-of-focus meadow behind the flowers
+    sky(svg, [(0, "#58b0f0"), (0.5, "#c8ecfa"), (0.62, "#eaf8e0")])
+    sun(svg, 560, 200, 80)
+    hills(svg, rng, [(1150, 50, "#a8d890", "#b8e09a", "#d0f0b0"), (1300, 40, "#8ac870", "#9ad078", "#b8e090")])
+    for _ in range(26):
+        x, y, r = rng.random() * W, 1150 + rng.random() * 700, 30 + rng.random() * 60
+        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="{["#ffc0d8", "#fff0a0", "#ffffff", "#d8c0ff"][int(rng.random() * 4)]}" opacity="0.6" filter="url(#blur12)"/>')
     for _ in range(24):
         x, y, s = rng.random() * W, 900 + rng.random() * 1100, 2 + rng.random() * 3
         svg.add(T.daisy(svg, x, y, s, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f"][int(rng.random() * 4)], stem=H - y))
