@@ -75,31 +75,49 @@ def crab_closeup(rng):
 
 
 def tide_pool(rng):
-    """A rock pool seen from above: stones round its rim, starfish, anemones and snails in the water."""
+    """A rock pool seen from above: weedy stones round its rim, starfish, anemones and snails in the water."""
     svg = canvas()
-    svg.add(f'<rect width="{W}" height="{H}" fill="#7a7a88"/>')
+    svg.add(f'<rect width="{W}" height="{H}" fill="#8a7a68"/>')
     for _ in range(90):
         x, y = rng.random() * W, rng.random() * H
-        svg.add(P.wobbly_blob(x, y, 60 + rng.random() * 70, 50 + rng.random() * 50, rng, svg.rad("#a8a8b8", "#6a6a78"), "#4a4a58", 4))
-    pool = [(540 + math.cos(a) * (400 + math.sin(a * 3) * 50), 960 + math.sin(a) * (640 + math.cos(a * 2) * 60)) for a in [k * math.tau / 14 for k in range(14)]]
-    svg.add(f'<path d="{smooth_path(pool, closed=True)}" fill="{svg.rad("#5ad8e0", "#1a7a9a", 0.5, 0.45, 0.7)}" stroke="#3a3a48" stroke-width="14"/>')
-    svg.define(f'<clipPath id="pool"><path d="{smooth_path(pool, closed=True)}"/></clipPath>')
+        svg.add(P.wobbly_blob(x, y, 60 + rng.random() * 70, 50 + rng.random() * 50, rng, svg.rad("#d8c8b0", "#9a8a74"), "#5a4a3a", 4))
+    for _ in range(40):
+        x, y = rng.random() * W, rng.random() * H
+        svg.add(P.wobbly_blob(x, y, 30 + rng.random() * 40, 20 + rng.random() * 30, rng, "#6a9a4a", None, 0, 'opacity="0.75"'))
+    # barnacles in little clusters
+    for _ in range(30):
+        cx, cy = rng.random() * W, rng.random() * H
+        for _ in range(5):
+            x, y = cx + (rng.random() - 0.5) * 40, cy + (rng.random() - 0.5) * 30
+            svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{4 + rng.random() * 4:.1f}" fill="#e0d4c0" stroke="#7a6a58" stroke-width="2"/>')
+    pool = [(540 + math.cos(a_) * (400 + math.sin(a_ * 3 + 1) * 60 + math.cos(a_ * 5) * 30), 960 + math.sin(a_) * (620 + math.cos(a_ * 2) * 70 + math.sin(a_ * 4) * 40))
+            for a_ in [k * math.tau / 20 for k in range(20)]]
+    outline = smooth_path(pool, closed=True)
+    svg.add(f'<path d="{outline}" fill="{svg.rad("#6ae0e8", "#12607a", 0.5, 0.45, 0.7)}" stroke="#4a3a2a" stroke-width="16"/>')
+    svg.define(f'<clipPath id="pool"><path d="{outline}"/></clipPath>')
     svg.add('<g clip-path="url(#pool)">')
-    for _ in range(12):
-        svg.add(P.wobbly_blob(300 + rng.random() * 480, 500 + rng.random() * 900, 40 + rng.random() * 40, 30 + rng.random() * 30, rng, "#5a8a8a", None, 0, 'opacity="0.6"'))
-    for x, y, c in ((420, 700, "#ff6a8a"), (700, 1280, "#ffb030"), (360, 1300, "#c850c8")):
-        svg.add(_anemone_top(svg, x, y, 70, c))
-    svg.add(P.starfish(600, 880, 14, "#e8503a"))
-    svg.add(P.starfish(420, 1120, 7, "#ff9a3a"))
-    svg.add(P.starfish(760, 560, 6, "#b65fd8"))
-    for _ in range(8):
-        svg.add(Q.spiral_shell(svg, 300 + rng.random() * 480, 500 + rng.random() * 900, 1.2, "#e8c890", rng.random() * 360))
-    svg.add(Z.fish(svg, 640, 1500, 1.2, "#ffd23f"))
+    for _ in range(70):
+        x, y = 160 + rng.random() * 760, 300 + rng.random() * 1320
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{10 + rng.random() * 18:.0f}" ry="{8 + rng.random() * 12:.0f}" fill="{["#c8d8c8", "#a8c0c0", "#e0e8d8"][int(rng.random() * 3)]}" opacity="0.55"/>')
+    for _ in range(10):
+        x, y = 250 + rng.random() * 580, 450 + rng.random() * 1000
+        svg.add(P.wobbly_blob(x, y, 50 + rng.random() * 40, 30 + rng.random() * 30, rng, "#5ab86a", "#2a7a3a", 3, 'opacity="0.85"'))
+    for x, y, c in ((400, 680, "#ff6a8a"), (720, 1290, "#ffb030"), (350, 1320, "#c850c8"), (760, 760, "#6ad0a0"), (560, 1500, "#ff8a5a")):
+        svg.add(_anemone_top(svg, x, y, 66, c))
+    svg.add(P.starfish(590, 930, 15, "#e8503a"))
+    svg.add(P.starfish(420, 1100, 7, "#ff9a3a"))
+    svg.add(P.starfish(690, 520, 6, "#b65fd8"))
+    for _ in range(10):
+        svg.add(Q.spiral_shell(svg, 280 + rng.random() * 520, 480 + rng.random() * 980, 1.3, "#e8c890", rng.random() * 360))
+    svg.add(Z.fish(svg, 640, 1150, 1.2, "#ffd23f"))
+    svg.add(Z.fish(svg, 420, 840, 0.9, "#8ad8ff", flip=True))
     for _ in range(10):
         x, y = 300 + rng.random() * 480, 400 + rng.random() * 1100
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{60 + rng.random() * 60:.0f}" ry="8" fill="#ffffff" opacity="0.25"/>')
     svg.add("</g>")
-    for x, y in ((140, 300), (900, 1600), (120, 1500), (960, 360)):
+    svg.add(Z.crab(svg, 900, 1720, 1.6))
+    svg.add(Z.crab(svg, 160, 330, 1.2))
+    for x, y in ((930, 300), (130, 1600)):
         svg.add(P.crab(x, y, 3.0))
     return svg
 
