@@ -63,10 +63,27 @@ def huts_row(rng):
     for k in range(7):
         x = 40 + k * 165
         svg.add(P.beach_hut(svg, x, 1000 + k * 2, 2.6, cols[k]))
+    for x, y, s_, hull in ((200, 910, 1.2, "#e8413a"), (860, 870, 0.9, "#3d8ae0")):
+        svg.add(Q.sailboat(svg, x, y, s_, hull, "#ffffff"))
+    for _ in range(4):
+        svg.add(Q.flying_gull(300 + rng.random() * 500, 350 + rng.random() * 250, 1.4))
     for k, x in enumerate((250, 560, 860)):
-        svg.add(P.beach_hut(svg, x, 1560, 6.6, cols[(k * 3 + 1) % len(cols)]))
-    svg.add(Q.deckchair(svg, 420, 1760, 4.0, "#e8413a", "#ffffff"))
-    svg.add(Q.bucket(svg, 720, 1800, 3.0, "#3d8ae0"))
+        svg.add(P.beach_hut(svg, x, 1460, 6.6, cols[(k * 3 + 1) % len(cols)]))
+    # bunting strung along the row of huts
+    for k in range(3):
+        x0, x1 = -20 + k * 370, 350 + k * 370
+        svg.add(f'<path d="M{x0},1010 Q{(x0 + x1) / 2},1090 {x1},1010" stroke="#6a5a48" stroke-width="3" fill="none"/>')
+        for j in range(1, 9):
+            t = j / 9
+            fx = x0 + (x1 - x0) * t
+            fy = 1010 + 4 * 80 * t * (1 - t) * 0.5 * 2
+            c = cols[(j + k * 2) % len(cols)]
+            svg.add(f'<path d="M{fx - 14:.0f},{fy:.0f} L{fx + 14:.0f},{fy:.0f} L{fx:.0f},{fy + 34:.0f} Z" fill="{c}" stroke="{P.shade(c, -0.4)}" stroke-width="2"/>')
+    for x in (-20, 350, 720, 1090):
+        svg.add(f'<rect x="{x - 6}" y="990" width="12" height="170" fill="#f4ede0" stroke="#8a7a68" stroke-width="2"/>')
+    svg.add(Q.deckchair(svg, 420, 1700, 4.0, "#e8413a", "#ffffff"))
+    svg.add(Q.bucket(svg, 720, 1740, 3.0, "#3d8ae0"))
+    svg.add(P.starfish(880, 1820, 4.0, "#f28a3c"))
     return svg
 
 
