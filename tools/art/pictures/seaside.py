@@ -63,7 +63,7 @@ def huts_row(rng):
     for k in range(7):
         x = 40 + k * 165
         svg.add(P.beach_hut(svg, x, 1000 + k * 2, 2.6, cols[k]))
-    for x, y, s_, hull in ((200, 910, 1.2, "#e8413a"), (860, 870, 0.9, "#3d8ae0")):
+    for x, y, s_, hull in ((200, 872, 1.2, "#e8413a"), (860, 850, 0.9, "#3d8ae0")):
         svg.add(Q.sailboat(svg, x, y, s_, hull, "#ffffff"))
     for _ in range(4):
         svg.add(Q.flying_gull(300 + rng.random() * 500, 350 + rng.random() * 250, 1.4))
