@@ -1,6 +1,7 @@
 """Countryside landscapes of the first land: rolling hills under a sky, one landmark in the middle."""
 
 import parts as P
+import plants as V
 import things as T
 from creatures import owl
 from kit import BOTTOM, TOP, W, H, canvas, glow, hills, moon, shade, sky, smooth_path, stars, sun, y_on
@@ -205,7 +206,7 @@ def river_bridge(rng):
         half = 60 + (y - 1300) * 0.9
         x = 540 + (rng.random() * 2 - 1) * half * 0.7
         svg.add(f'<path d="M{x - 30:.0f},{y:.0f} q30,-6 60,0" stroke="#ffffff" stroke-width="4" fill="none" opacity="0.5"/>')
-    svg.add(T.willow(svg, 860, 1330, 4.0))
+    svg.add(V.willow(svg, 860, 1330, 4.0))
     svg.add(T.stone_bridge(svg, 520, 1420, 2.6))
     for x, y in ((160, 1450), (990, 1560), (120, 1820), (260, 1700)):
         svg.add(P.reeds(x, y, 5))
