@@ -5,6 +5,7 @@ import creatures as C
 import parts as P
 import plants as V
 import things as T
+import wildlife as A
 from kit import W, H, canvas, glow, hills, sky, sun, y_on
 from meadows import GREENS, landscape, meadow_floor, scatter_trees
 
@@ -35,6 +36,14 @@ def hedgehog_clover(rng):
         x, y = rng.random() * W, 1250 + rng.random() * 700
         svg.add(P.grass_tuft(x, y, 4 + (y - 1250) / 200, "#3f8a2e"))
     svg.add(C.butterfly(svg, 300, 760, 1.6, "#ffd23f", "#f28a3c", -15))
+    # what the hedgehog is after, spread in the grass in front
+    for x, y, s_ in ((170, 1560, 5.5), (830, 1640, 6.0), (620, 1800, 5.0)):
+        svg.add(T.apple(svg, x, y, s_, "#e8413a" if x != 830 else "#8ccf3a"))
+    svg.add(A.snail(svg, 300, 1800, 2.4, "#e8a040"))
+    svg.add(A.ladybird(svg, 920, 1470, 1.2, 30))
+    for _ in range(16):
+        x, y = rng.random() * W, 1450 + rng.random() * 450
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="18" ry="9" fill="{["#c8a040", "#d88a3a", "#8aa83a"][int(rng.random() * 3)]}" transform="rotate({rng.random() * 180:.0f} {x:.0f} {y:.0f})"/>')
     return svg
 
 
