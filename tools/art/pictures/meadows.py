@@ -196,14 +196,15 @@ def river_bridge(rng):
     lines = landscape(svg, rng, [(0, "#48a0e0"), (0.5, "#c8ecfa")], GREENS[:2] + [(0.72, "#6fb56a", "#9acb7a", "#bfe29a")],
                       sun_at=(160, 300, 70), amp=40)
     scatter_trees(svg, rng, lines[1], 14, 1.4, ["#3e9a3c", "#4caf50"])
-    top = y_on(lines[0], 520) + 6
-    left = [(515, top), (470, 1250), (360, 1500), (120, 1750), (-100, H + 40)]
-    right = [(530, top), (580, 1250), (700, 1500), (940, 1750), (1180, H + 40)]
+    # the river comes out from behind the second ridge and widens towards the viewer
+    top = y_on(lines[1], 520) + 18
+    left = [(512, top), (488, top + 90), (400, top + 300), (160, top + 560), (-100, H + 40)]
+    right = [(532, top), (570, top + 90), (680, top + 300), (930, top + 560), (1180, H + 40)]
     d = smooth_path(left) + " L" + smooth_path(list(reversed(right)))[1:] + " Z"
     svg.add(f'<path d="{d}" fill="{svg.lin("#8fd4f4", "#3d8ac8")}" stroke="#5a8a3a" stroke-width="10"/>')
     for _ in range(30):
-        y = 1300 + rng.random() * 600
-        half = 60 + (y - 1300) * 0.9
+        y = top + 150 + rng.random() * (H - top - 150)
+        half = 60 + (y - top) * 0.6
         x = 540 + (rng.random() * 2 - 1) * half * 0.7
         svg.add(f'<path d="M{x - 30:.0f},{y:.0f} q30,-6 60,0" stroke="#ffffff" stroke-width="4" fill="none" opacity="0.5"/>')
     svg.add(V.willow(svg, 860, 1330, 4.0))
