@@ -117,12 +117,25 @@ def beach_from_above(rng):
         svg.add(f'<g transform="rotate({ang:.0f} {x + 70} {y + 40})">' + "".join(
             f'<rect x="{x + 40 + k * 20}" y="{y - 10}" width="20" height="150" fill="{a if k % 2 else b}"/>' for k in range(5)) + '</g>')
         r = 110
+        svg.add(f'<circle cx="{x + 34}" cy="{y + 40}" r="{r}" fill="#8a6a3a" opacity="0.22"/>')
         for k in range(8):
             a0, a1 = k * math.pi / 4, (k + 1) * math.pi / 4
             svg.add(f'<path d="M{x},{y} L{x + math.cos(a0) * r:.0f},{y + math.sin(a0) * r:.0f} A{r},{r} 0 0 1 {x + math.cos(a1) * r:.0f},{y + math.sin(a1) * r:.0f} Z" fill="{a if k % 2 else b}" stroke="{P.shade(a, -0.4)}" stroke-width="3"/>')
         svg.add(f'<circle cx="{x}" cy="{y}" r="8" fill="#6a5a48"/>')
     for _ in range(6):
         svg.add(P.starfish(rng.random() * W, 700 + rng.random() * 1200, 3, "#f28a3c"))
+    # footprints from the sea up the beach, two surfboards and a ball
+    for k in range(16):
+        fx, fy = 80 + k * 62 + (k % 2) * 14, 640 + k * 80 + (k % 2) * 20
+        svg.add(f'<ellipse cx="{fx}" cy="{fy}" rx="9" ry="15" fill="#c8a870" opacity="0.6" transform="rotate(-35 {fx} {fy})"/>')
+    for x, y, ang, c in ((960, 1100, 20, "#3d8ae0"), (1010, 1180, 28, "#ff8fb8")):
+        svg.add(f'<g transform="rotate({ang} {x} {y})"><rect x="{x - 26}" y="{y - 120}" width="52" height="240" rx="26" fill="{P.ball(svg, c)}" stroke="{P.shade(c, -0.5)}" stroke-width="3"/>'
+                f'<line x1="{x}" y1="{y - 110}" x2="{x}" y2="{y + 110}" stroke="#ffffff" stroke-width="5"/></g>')
+    bx, by = 560, 1320
+    svg.add(f'<circle cx="{bx}" cy="{by}" r="44" fill="#ffffff" stroke="#6a5a48" stroke-width="3"/>')
+    for k, c in enumerate(("#e8413a", "#ffd23f", "#3d8ae0")):
+        a0, a1 = math.radians(k * 120), math.radians(k * 120 + 60)
+        svg.add(f'<path d="M{bx},{by} L{bx + math.cos(a0) * 44:.0f},{by + math.sin(a0) * 44:.0f} A44,44 0 0 1 {bx + math.cos(a1) * 44:.0f},{by + math.sin(a1) * 44:.0f} Z" fill="{c}"/>')
     return svg
 
 
