@@ -317,6 +317,6 @@ def moonlit_bay(rng):
         y = 1110 + k * 40
         w = 80 + k * 14 + rng.random() * 30
         svg.add(f'<rect x="{540 - w / 2:.0f}" y="{y}" width="{w:.0f}" height="8" rx="4" fill="#e8f0ff" opacity="{0.55 - k * 0.025:.2f}"/>')
-    for x, y, s, f in ((300, 1300, 2.6, False), (780, 1380, 3.2, True), (540, 1640, 4.4, False)):
+    for x, y, s, f in ((300, 1160, 2.6, False), (780, 1240, 3.2, True), (540, 1440, 4.4, False)):
         svg.add(f'<g opacity="0.95">{Q.sailboat(svg, x, y, s, "#1e2440", "#c8d0f0", None, f)}</g>')
     return svg

@@ -3,7 +3,9 @@ import math
 
 import creatures as C
 import parts as P
+import plants as V
 import things as T
+import wildlife as A
 from kit import W, H, canvas, glow, hills, sky, sun, y_on
 from meadows import GREENS, landscape, meadow_floor, scatter_trees
 
@@ -34,6 +36,14 @@ def hedgehog_clover(rng):
         x, y = rng.random() * W, 1250 + rng.random() * 700
         svg.add(P.grass_tuft(x, y, 4 + (y - 1250) / 200, "#3f8a2e"))
     svg.add(C.butterfly(svg, 300, 760, 1.6, "#ffd23f", "#f28a3c", -15))
+    # what the hedgehog is after, spread in the grass in front
+    for x, y, s_ in ((170, 1560, 5.5), (830, 1640, 6.0), (620, 1800, 5.0)):
+        svg.add(T.apple(svg, x, y, s_, "#e8413a" if x != 830 else "#8ccf3a"))
+    svg.add(A.snail(svg, 300, 1800, 2.4, "#e8a040"))
+    svg.add(A.ladybird(svg, 920, 1470, 1.2, 30))
+    for _ in range(16):
+        x, y = rng.random() * W, 1450 + rng.random() * 450
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="18" ry="9" fill="{["#c8a040", "#d88a3a", "#8aa83a"][int(rng.random() * 3)]}" transform="rotate({rng.random() * 180:.0f} {x:.0f} {y:.0f})"/>')
     return svg
 
 
@@ -70,7 +80,7 @@ def beehive_garden(rng):
         svg.add(C.bee(svg, 540 + math.cos(a) * d, 880 + math.sin(a) * d * 0.8, 1.6 + rng.random() * 1.2, rng.random() * 40 - 20))
     for _ in range(40):
         x, y = rng.random() * W, 1300 + rng.random() * 650
-        svg.add(T.daisy(svg, x, y, 0.8 + (y - 1300) / 500, ["#ffffff", "#ffd23f", "#b65fd8", "#ff8fb8"][int(rng.random() * 4)]))
+        svg.add(V.daisy(svg, x, y, 0.8 + (y - 1300) / 500, ["#ffffff", "#ffd23f", "#b65fd8", "#ff8fb8"][int(rng.random() * 4)]))
     return svg
 
 
@@ -100,9 +110,9 @@ def sunflowers(rng):
         n = int(W / (r * 2.9)) + 1
         for i in range(n):
             x = (i + 0.5 + (rng.random() - 0.5) * 0.4) * W / n
-            svg.add(T.sunflower(svg, x, y + (rng.random() - 0.5) * r * 0.3, s_, rng))
+            svg.add(V.sunflower(svg, x, y + (rng.random() - 0.5) * r * 0.3, s_, rng))
     for x, y, s_ in ((540, 900, 2.8), (190, 1130, 2.3), (890, 1080, 2.4)):
-        svg.add(T.sunflower(svg, x, y, s_, rng, stem=H - y))
+        svg.add(V.sunflower(svg, x, y, s_, rng, stem=H - y))
     svg.add(C.bee(svg, 640, 780, 2.0, 10))
     return svg
 
@@ -147,12 +157,17 @@ def rabbits_dawn(rng):
 
 def butterfly_flowers(rng):
     svg = canvas()
-    sky(svg, [(0, "#b8e4ff"), (1, "#f0fbe0")])
-    glow(svg, 540, 900, 800, "#ffffff", 0.8)
+    # seen from low in the grass: a soft, out-of-focus meadow behind the flowers
+    sky(svg, [(0, "#58b0f0"), (0.5, "#c8ecfa"), (0.62, "#eaf8e0")])
+    sun(svg, 560, 200, 80)
+    hills(svg, rng, [(1150, 50, "#a8d890", "#b8e09a", "#d0f0b0"), (1300, 40, "#8ac870", "#9ad078", "#b8e090")])
+    for _ in range(26):
+        x, y, r = rng.random() * W, 1150 + rng.random() * 700, 30 + rng.random() * 60
+        svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{r:.0f}" fill="{["#ffc0d8", "#fff0a0", "#ffffff", "#d8c0ff"][int(rng.random() * 4)]}" opacity="0.6" filter="url(#blur12)"/>')
     for _ in range(24):
         x, y, s = rng.random() * W, 900 + rng.random() * 1100, 2 + rng.random() * 3
-        svg.add(T.daisy(svg, x, y, s, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f"][int(rng.random() * 4)], stem=H - y))
-    svg.add(T.daisy(svg, 540, 1250, 9.0, "#ff6fa0", "#ffc72c", stem=H - 1250))
+        svg.add(V.daisy(svg, x, y, s, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f"][int(rng.random() * 4)], stem=H - y))
+    svg.add(V.daisy(svg, 540, 1250, 9.0, "#ff6fa0", "#ffc72c", stem=H - 1250))
     svg.add(C.butterfly(svg, 540, 930, 5.6, "#3d8ae0", "#6ac8f0", 8))
     svg.add(C.butterfly(svg, 220, 560, 1.6, "#ffd23f", "#f28a3c", -20))
     svg.add(C.butterfly(svg, 880, 420, 1.3, "#e8413a", "#ff8fb8", 25))

@@ -3,6 +3,7 @@ import math
 
 import creatures as C
 import parts as P
+import plants as V
 import things as T
 import wildlife as A
 from kit import W, H, canvas, hills, sky, smooth_path, sun, y_on
@@ -40,7 +41,7 @@ def snail_flowers(rng):
     bokeh(svg, rng, 20, ["#ffc0d8", "#fff0a0", "#d8c0ff"], 0, 1000)
     for _ in range(24):
         x, y = rng.random() * W, 700 + rng.random() * 900
-        svg.add(T.daisy(svg, x, y, 2.5 + rng.random() * 2.5, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f", "#f28a3c"][int(rng.random() * 5)], stem=H - y))
+        svg.add(V.daisy(svg, x, y, 2.5 + rng.random() * 2.5, ["#ff8fb8", "#ffffff", "#c99bff", "#ffd23f", "#f28a3c"][int(rng.random() * 5)], stem=H - y))
     svg.add(f'<path d="M-20,1420 Q540,1360 1100,1420 L1100,{H} L-20,{H} Z" fill="{svg.lin("#8ed06a", "#4a9a3a")}"/>')
     svg.add(A.snail(svg, 520, 1400, 7.0, "#e8a040"))
     for _ in range(60):
@@ -57,10 +58,10 @@ def frog_pond(rng):
         x, y = rng.random() * W, rng.random() * H
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{50 + rng.random() * 60:.0f}" ry="{10 + rng.random() * 8:.0f}" fill="none" stroke="#ffffff" stroke-width="4" opacity="0.3"/>')
     for x, y, r in ((180, 400, 150), (880, 620, 120), (200, 1600, 170), (900, 1700, 140), (700, 260, 90)):
-        svg.add(T.lily_pad(svg, x, y, r, rng))
-    svg.add(T.lily_pad(svg, 540, 1150, 300, rng))
+        svg.add(V.lily_pad(svg, x, y, r, rng))
+    svg.add(V.lily_pad(svg, 540, 1150, 300, rng))
     for x, y, c in ((320, 500, "#ff9ac0"), (780, 1580, "#ffffff"), (930, 380, "#ff9ac0")):
-        svg.add(T.water_lily(svg, x, y, 3.0, c))
+        svg.add(V.water_lily(svg, x, y, 3.0, c))
     svg.add(A.frog(svg, 540, 1220, 6.5))
     svg.add(C.bee(svg, 780, 780, 2.2, -10))
     for x in (60, 1000):
@@ -106,10 +107,10 @@ def rose_gate(rng):
     spots = [(540 + math.cos(a_) * 300, 720 - math.sin(a_) * 300) for a_ in [math.pi * k / 30 for k in range(31)]]
     spots += [(540 + side * 300, 740 + k * 30) for side in (-1, 1) for k in range(29)]
     for x, y in spots:
-        svg.add(T.leaf_spray(svg, x + (rng.random() - 0.5) * 30, y, 1.5, rng, ["#3e8a3a", "#4caf50", "#2f7a35"][int(rng.random() * 3)], down=rng.random() < 0.5))
+        svg.add(V.leaf_spray(svg, x + (rng.random() - 0.5) * 30, y, 1.5, rng, ["#3e8a3a", "#4caf50", "#2f7a35"][int(rng.random() * 3)], down=rng.random() < 0.5))
     for x, y in spots:
         if rng.random() < 0.55:
-            svg.add(T.rose(svg, x + (rng.random() - 0.5) * 50, y + (rng.random() - 0.5) * 30, 2.2 + rng.random(),
+            svg.add(V.rose(svg, x + (rng.random() - 0.5) * 50, y + (rng.random() - 0.5) * 30, 2.2 + rng.random(),
                            ["#e8303a", "#ff7aa0", "#fff0f0", "#c8204a", "#ffb0c0"][int(rng.random() * 5)]))
     svg.add(C.butterfly(svg, 690, 640, 1.4, "#ffffff", "#ffd8f0", -15))
     return svg
@@ -204,7 +205,7 @@ def vegetable_patch(rng):
         svg.add(f'<rect x="-20" y="{y - 30}" width="{W + 40}" height="70" rx="30" fill="#6a4224"/>')
         for k in range(7 - row % 2):
             x = 80 + k * 160 + (row % 2) * 80
-            svg.add([T.cabbage, T.carrot_tops, T.cabbage, T.carrot_tops, T.cabbage][row](svg, x, y, 2.4 + row * 0.3))
+            svg.add([V.cabbage, V.carrot_tops, V.cabbage, V.carrot_tops, V.cabbage][row](svg, x, y, 2.4 + row * 0.3))
     svg.add(T.scarecrow(svg, 540, 1380, 4.4))
     for _ in range(3):
         svg.add(P.bird(200 + rng.random() * 700, 400 + rng.random() * 300, 3, "#2c3650"))

@@ -1,5 +1,5 @@
-"""Shared helpers of the picture generators: the canvas, skies, suns, hill ridges, water, scattering, and the
-runner that renders a quest slot's twenty pictures. Colours, SVG building and rendering come from the map
+"""Shared helpers of the picture generators: the canvas, skies, sun, moon, stars, glows, hill ridges, sea and light
+rays, and the runner that renders a quest slot's twenty pictures. Colours, SVG building and rendering come from the map
 generator's artlib; its illustrated parts are reused at picture scale."""
 import math
 import os
@@ -12,7 +12,7 @@ from PIL import Image
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "maps"))
 
-from artlib import Svg, fbm, save_jpeg, shade, mix, smooth_path  # noqa: E402
+from artlib import Svg, fbm, save_jpeg, shade, smooth_path  # noqa: E402
 from make_menu_background import hill_layer, ridge, y_on  # noqa: E402
 
 W, H = 1080, 1920
@@ -20,7 +20,8 @@ W, H = 1080, 1920
 TOP, BOTTOM = (H - W) // 2, (H + W) // 2
 QUALITY = 90
 
-__all__ = ["Svg", "shade", "mix", "smooth_path", "hill_layer", "ridge", "y_on", "W", "H", "TOP", "BOTTOM",
+# shared with the scene files: the picture's frame, the map generator's colour and curve helpers, the pieces below
+__all__ = ["W", "H", "TOP", "BOTTOM", "shade", "smooth_path", "y_on",
            "canvas", "sky", "sun", "moon", "stars", "glow", "hills", "sea", "rays", "run_family"]
 
 

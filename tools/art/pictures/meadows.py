@@ -1,6 +1,7 @@
 """Countryside landscapes of the first land: rolling hills under a sky, one landmark in the middle."""
 
 import parts as P
+import plants as V
 import things as T
 from creatures import owl
 from kit import BOTTOM, TOP, W, H, canvas, glow, hills, moon, shade, sky, smooth_path, stars, sun, y_on
@@ -78,13 +79,12 @@ def windmill_tulips(rng):
 
 def barn_sheep(rng):
     svg = canvas()
-    lines = landscape(svg, rng, [(0, "#5fb0ec"), (0.5, "#a8dcf6"), (0.64, "#f3fbff")], GREENS[1:4], sun_at=(200, 260, 70))
+    lines = landscape(svg, rng, [(0, "#5fb0ec"), (0.5, "#a8dcf6"), (0.64, "#f3fbff")], GREENS[:3], sun_at=(200, 260, 70))
     scatter_trees(svg, rng, lines[0], 14, 1.0, ["#3e9a3c", "#4caf50", "#2f8a45"])
-    yb = y_on(lines[1], 600) + 120
-    svg.add(P.barn(svg, 620, yb, 5.2))
-    svg.add(P.fence(-20, BOTTOM + 60, W + 20, BOTTOM + 20, 4.0))
-    for x, y, s, f in ((200, BOTTOM - 40, 3.4, False), (420, BOTTOM + 10, 4.0, True), (850, BOTTOM - 20, 3.6, True),
-                       (300, BOTTOM + 300, 6.0, False), (780, BOTTOM + 340, 6.5, True)):
+    svg.add(P.barn(svg, 620, 1270, 5.2))
+    svg.add(P.fence(-20, 1380, W + 20, 1340, 4.0))
+    for x, y, s, f in ((200, 1320, 3.4, False), (420, 1380, 4.0, True), (850, 1350, 3.6, True),
+                       (300, 1640, 6.0, False), (780, 1700, 6.5, True)):
         svg.add(P.sheep(svg, x, y, s, f))
     meadow_floor(svg, rng, lines[2], ["#ffffff", "#ffd84a", "#ff8fb8"], n=30, tufts=50)
     return svg
@@ -196,17 +196,18 @@ def river_bridge(rng):
     lines = landscape(svg, rng, [(0, "#48a0e0"), (0.5, "#c8ecfa")], GREENS[:2] + [(0.72, "#6fb56a", "#9acb7a", "#bfe29a")],
                       sun_at=(160, 300, 70), amp=40)
     scatter_trees(svg, rng, lines[1], 14, 1.4, ["#3e9a3c", "#4caf50"])
-    top = y_on(lines[0], 520) + 6
-    left = [(515, top), (470, 1250), (360, 1500), (120, 1750), (-100, H + 40)]
-    right = [(530, top), (580, 1250), (700, 1500), (940, 1750), (1180, H + 40)]
+    # the river comes out from behind the second ridge and widens towards the viewer
+    top = y_on(lines[1], 520) + 18
+    left = [(512, top), (488, top + 90), (400, top + 300), (160, top + 560), (-100, H + 40)]
+    right = [(532, top), (570, top + 90), (680, top + 300), (930, top + 560), (1180, H + 40)]
     d = smooth_path(left) + " L" + smooth_path(list(reversed(right)))[1:] + " Z"
     svg.add(f'<path d="{d}" fill="{svg.lin("#8fd4f4", "#3d8ac8")}" stroke="#5a8a3a" stroke-width="10"/>')
     for _ in range(30):
-        y = 1300 + rng.random() * 600
-        half = 60 + (y - 1300) * 0.9
+        y = top + 150 + rng.random() * (H - top - 150)
+        half = 60 + (y - top) * 0.6
         x = 540 + (rng.random() * 2 - 1) * half * 0.7
         svg.add(f'<path d="M{x - 30:.0f},{y:.0f} q30,-6 60,0" stroke="#ffffff" stroke-width="4" fill="none" opacity="0.5"/>')
-    svg.add(T.willow(svg, 860, 1330, 4.0))
+    svg.add(V.willow(svg, 860, 1330, 4.0))
     svg.add(T.stone_bridge(svg, 520, 1420, 2.6))
     for x, y in ((160, 1450), (990, 1560), (120, 1820), (260, 1700)):
         svg.add(P.reeds(x, y, 5))

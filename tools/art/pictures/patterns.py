@@ -2,8 +2,8 @@
 import math
 
 import parts as P
+import plants as V
 import seathings as Q
-import things as T
 from creatures import bee
 from kit import W, H, canvas, glow, shade
 
@@ -20,8 +20,8 @@ def flower_mandala(rng):
         for k in range(n):
             a = k * math.tau / n + (r / 100)
             x, y = cx + math.cos(a) * r, cy + math.sin(a) * r
-            svg.add(T.leaf_spray(svg, x, y, s * 0.8, rng, "#5ab84a") if r and k % 2 else "")
-            svg.add(T.daisy(svg, x, y, s, col, "#ffc72c" if r else "#ff3a6a", n=12, stem=0))
+            svg.add(V.leaf_spray(svg, x, y, s * 0.8, rng, "#5ab84a") if r and k % 2 else "")
+            svg.add(V.daisy(svg, x, y, s, col, "#ffc72c" if r else "#ff3a6a", n=12, stem=0))
     for corner in ((0, 0), (W, 0), (0, H), (W, H)):
         glow(svg, *corner, 400, "#ffd23f", 0.3)
     return svg

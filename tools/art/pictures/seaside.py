@@ -63,10 +63,27 @@ def huts_row(rng):
     for k in range(7):
         x = 40 + k * 165
         svg.add(P.beach_hut(svg, x, 1000 + k * 2, 2.6, cols[k]))
+    for x, y, s_, hull in ((200, 872, 1.2, "#e8413a"), (860, 850, 0.9, "#3d8ae0")):
+        svg.add(Q.sailboat(svg, x, y, s_, hull, "#ffffff"))
+    for _ in range(4):
+        svg.add(Q.flying_gull(300 + rng.random() * 500, 350 + rng.random() * 250, 1.4))
     for k, x in enumerate((250, 560, 860)):
-        svg.add(P.beach_hut(svg, x, 1560, 6.6, cols[(k * 3 + 1) % len(cols)]))
-    svg.add(Q.deckchair(svg, 420, 1760, 4.0, "#e8413a", "#ffffff"))
-    svg.add(Q.bucket(svg, 720, 1800, 3.0, "#3d8ae0"))
+        svg.add(P.beach_hut(svg, x, 1460, 6.6, cols[(k * 3 + 1) % len(cols)]))
+    # bunting strung along the row of huts
+    for k in range(3):
+        x0, x1 = -20 + k * 370, 350 + k * 370
+        svg.add(f'<path d="M{x0},1010 Q{(x0 + x1) / 2},1090 {x1},1010" stroke="#6a5a48" stroke-width="3" fill="none"/>')
+        for j in range(1, 9):
+            t = j / 9
+            fx = x0 + (x1 - x0) * t
+            fy = 1010 + 4 * 80 * t * (1 - t) * 0.5 * 2
+            c = cols[(j + k * 2) % len(cols)]
+            svg.add(f'<path d="M{fx - 14:.0f},{fy:.0f} L{fx + 14:.0f},{fy:.0f} L{fx:.0f},{fy + 34:.0f} Z" fill="{c}" stroke="{P.shade(c, -0.4)}" stroke-width="2"/>')
+    for x in (-20, 350, 720, 1090):
+        svg.add(f'<rect x="{x - 6}" y="990" width="12" height="170" fill="#f4ede0" stroke="#8a7a68" stroke-width="2"/>')
+    svg.add(Q.deckchair(svg, 420, 1700, 4.0, "#e8413a", "#ffffff"))
+    svg.add(Q.bucket(svg, 720, 1740, 3.0, "#3d8ae0"))
+    svg.add(P.starfish(880, 1820, 4.0, "#f28a3c"))
     return svg
 
 
@@ -100,12 +117,25 @@ def beach_from_above(rng):
         svg.add(f'<g transform="rotate({ang:.0f} {x + 70} {y + 40})">' + "".join(
             f'<rect x="{x + 40 + k * 20}" y="{y - 10}" width="20" height="150" fill="{a if k % 2 else b}"/>' for k in range(5)) + '</g>')
         r = 110
+        svg.add(f'<circle cx="{x + 34}" cy="{y + 40}" r="{r}" fill="#8a6a3a" opacity="0.22"/>')
         for k in range(8):
             a0, a1 = k * math.pi / 4, (k + 1) * math.pi / 4
             svg.add(f'<path d="M{x},{y} L{x + math.cos(a0) * r:.0f},{y + math.sin(a0) * r:.0f} A{r},{r} 0 0 1 {x + math.cos(a1) * r:.0f},{y + math.sin(a1) * r:.0f} Z" fill="{a if k % 2 else b}" stroke="{P.shade(a, -0.4)}" stroke-width="3"/>')
         svg.add(f'<circle cx="{x}" cy="{y}" r="8" fill="#6a5a48"/>')
     for _ in range(6):
         svg.add(P.starfish(rng.random() * W, 700 + rng.random() * 1200, 3, "#f28a3c"))
+    # footprints from the sea up the beach, two surfboards and a ball
+    for k in range(16):
+        fx, fy = 80 + k * 62 + (k % 2) * 14, 640 + k * 80 + (k % 2) * 20
+        svg.add(f'<ellipse cx="{fx}" cy="{fy}" rx="9" ry="15" fill="#c8a870" opacity="0.6" transform="rotate(-35 {fx} {fy})"/>')
+    for x, y, ang, c in ((960, 1100, 20, "#3d8ae0"), (1010, 1180, 28, "#ff8fb8")):
+        svg.add(f'<g transform="rotate({ang} {x} {y})"><rect x="{x - 26}" y="{y - 120}" width="52" height="240" rx="26" fill="{P.ball(svg, c)}" stroke="{P.shade(c, -0.5)}" stroke-width="3"/>'
+                f'<line x1="{x}" y1="{y - 110}" x2="{x}" y2="{y + 110}" stroke="#ffffff" stroke-width="5"/></g>')
+    bx, by = 560, 1320
+    svg.add(f'<circle cx="{bx}" cy="{by}" r="44" fill="#ffffff" stroke="#6a5a48" stroke-width="3"/>')
+    for k, c in enumerate(("#e8413a", "#ffd23f", "#3d8ae0")):
+        a0, a1 = math.radians(k * 120), math.radians(k * 120 + 60)
+        svg.add(f'<path d="M{bx},{by} L{bx + math.cos(a0) * 44:.0f},{by + math.sin(a0) * 44:.0f} A44,44 0 0 1 {bx + math.cos(a1) * 44:.0f},{by + math.sin(a1) * 44:.0f} Z" fill="{c}"/>')
     return svg
 
 
@@ -131,19 +161,21 @@ def deckchair_promenade(rng):
     # a pearly morning
     sky(svg, [(0, "#a8b8f0"), (0.3, "#f0c8e0"), (0.47, "#fff0e0")])
     clouds(svg, rng, 6, 100, 700, "#ffffff", "#e8d0e8")
-    sea(svg, rng, 900, "#8ac8e0", "#4a90c0", n=30, y1=1150)
-    svg.add(f'<rect x="0" y="1100" width="{W}" height="60" fill="#f4f0e8"/>')
+    sea(svg, rng, 700, "#8ac8e0", "#4a90c0", n=30, y1=950)
+    svg.add(f'<rect x="0" y="900" width="{W}" height="60" fill="#f4f0e8"/>')
     for k in range(14):
-        svg.add(f'<rect x="{k * 80 + 10}" y="1040" width="10" height="70" fill="#3d6fd0"/>')
-    svg.add(f'<rect x="0" y="1040" width="{W}" height="10" fill="#3d6fd0"/>')
-    svg.add(f'<rect x="0" y="1160" width="{W}" height="{H}" fill="{svg.lin("#e8d8c0", "#c8b090")}"/>')
-    for r in range(6):
-        y = 1200 + r * 130
+        svg.add(f'<rect x="{k * 80 + 10}" y="840" width="10" height="70" fill="#3d6fd0"/>')
+    svg.add(f'<rect x="0" y="840" width="{W}" height="10" fill="#3d6fd0"/>')
+    svg.add(f'<rect x="0" y="960" width="{W}" height="{H}" fill="{svg.lin("#e8d8c0", "#c8b090")}"/>')
+    for r in range(8):
+        y = 1000 + r * 130
         for k in range(8):
             svg.add(f'<rect x="{k * 140 + (r % 2) * 70}" y="{y}" width="136" height="126" fill="{"#d8c8b0" if (k + r) % 2 else "#e0d0b8"}"/>')
     cols = [("#e8413a", "#ffffff"), ("#3d8ae0", "#ffffff"), ("#ffd23f", "#f28a3c"), ("#6fcf5a", "#ffffff")]
-    for k, (x, y, s) in enumerate(((180, 1420, 4.2), (440, 1440, 4.4), (700, 1420, 4.2), (960, 1440, 4.0), (320, 1780, 5.6), (780, 1800, 5.6))):
+    for k, (x, y, s) in enumerate(((180, 1200, 4.2), (440, 1220, 4.4), (700, 1200, 4.2), (960, 1220, 4.0), (320, 1560, 5.6), (780, 1580, 5.6))):
         a, b = cols[k % 4]
         svg.add(Q.deckchair(svg, x, y, s, a, b))
-    svg.add(Q.gull(svg, 560, 1640, 3.0))
+    svg.add(Q.gull(svg, 560, 1420, 3.0))
+    svg.add(Q.bucket(svg, 200, 1800, 3.0, "#e8413a"))
+    svg.add(Q.spade(330, 1840, 3.0, "#ffd23f", -20))
     return svg

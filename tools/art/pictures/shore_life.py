@@ -15,6 +15,9 @@ def dolphins(rng):
     sun(svg, 860, 260, 80)
     clouds(svg, rng, 5, 150, 600)
     sea(svg, rng, 1000, "#3ab8e0", "#1a6ab8", n=90)
+    svg.add(f'<path d="M700,1004 Q800,930 900,960 Q960,940 1020,1004 Z" fill="#6aa870"/>')
+    svg.add(P.lighthouse(svg, 880, 985, 0.5))
+    svg.add(Q.sailboat(svg, 150, 1030, 0.9, "#e8413a", "#ffffff"))
     svg.add(Z.dolphin(svg, 540, 880, 4.4, -28))
     svg.add(Z.dolphin(svg, 260, 1120, 2.6, -40, "#7a9ad0"))
     svg.add(Z.dolphin(svg, 840, 1240, 2.2, 30, "#5a7ab8"))
@@ -75,31 +78,49 @@ def crab_closeup(rng):
 
 
 def tide_pool(rng):
-    """A rock pool seen from above: stones round its rim, starfish, anemones and snails in the water."""
+    """A rock pool seen from above: weedy stones round its rim, starfish, anemones and snails in the water."""
     svg = canvas()
-    svg.add(f'<rect width="{W}" height="{H}" fill="#7a7a88"/>')
+    svg.add(f'<rect width="{W}" height="{H}" fill="#8a7a68"/>')
     for _ in range(90):
         x, y = rng.random() * W, rng.random() * H
-        svg.add(P.wobbly_blob(x, y, 60 + rng.random() * 70, 50 + rng.random() * 50, rng, svg.rad("#a8a8b8", "#6a6a78"), "#4a4a58", 4))
-    pool = [(540 + math.cos(a) * (400 + math.sin(a * 3) * 50), 960 + math.sin(a) * (640 + math.cos(a * 2) * 60)) for a in [k * math.tau / 14 for k in range(14)]]
-    svg.add(f'<path d="{smooth_path(pool, closed=True)}" fill="{svg.rad("#5ad8e0", "#1a7a9a", 0.5, 0.45, 0.7)}" stroke="#3a3a48" stroke-width="14"/>')
-    svg.define(f'<clipPath id="pool"><path d="{smooth_path(pool, closed=True)}"/></clipPath>')
+        svg.add(P.wobbly_blob(x, y, 60 + rng.random() * 70, 50 + rng.random() * 50, rng, svg.rad("#d8c8b0", "#9a8a74"), "#5a4a3a", 4))
+    for _ in range(40):
+        x, y = rng.random() * W, rng.random() * H
+        svg.add(P.wobbly_blob(x, y, 30 + rng.random() * 40, 20 + rng.random() * 30, rng, "#6a9a4a", None, 0, 'opacity="0.75"'))
+    # barnacles in little clusters
+    for _ in range(30):
+        cx, cy = rng.random() * W, rng.random() * H
+        for _ in range(5):
+            x, y = cx + (rng.random() - 0.5) * 40, cy + (rng.random() - 0.5) * 30
+            svg.add(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{4 + rng.random() * 4:.1f}" fill="#e0d4c0" stroke="#7a6a58" stroke-width="2"/>')
+    pool = [(540 + math.cos(a_) * (400 + math.sin(a_ * 3 + 1) * 60 + math.cos(a_ * 5) * 30), 960 + math.sin(a_) * (620 + math.cos(a_ * 2) * 70 + math.sin(a_ * 4) * 40))
+            for a_ in [k * math.tau / 20 for k in range(20)]]
+    outline = smooth_path(pool, closed=True)
+    svg.add(f'<path d="{outline}" fill="{svg.rad("#6ae0e8", "#12607a", 0.5, 0.45, 0.7)}" stroke="#4a3a2a" stroke-width="16"/>')
+    svg.define(f'<clipPath id="pool"><path d="{outline}"/></clipPath>')
     svg.add('<g clip-path="url(#pool)">')
-    for _ in range(12):
-        svg.add(P.wobbly_blob(300 + rng.random() * 480, 500 + rng.random() * 900, 40 + rng.random() * 40, 30 + rng.random() * 30, rng, "#5a8a8a", None, 0, 'opacity="0.6"'))
-    for x, y, c in ((420, 700, "#ff6a8a"), (700, 1280, "#ffb030"), (360, 1300, "#c850c8")):
-        svg.add(_anemone_top(svg, x, y, 70, c))
-    svg.add(P.starfish(600, 880, 14, "#e8503a"))
-    svg.add(P.starfish(420, 1120, 7, "#ff9a3a"))
-    svg.add(P.starfish(760, 560, 6, "#b65fd8"))
-    for _ in range(8):
-        svg.add(Q.spiral_shell(svg, 300 + rng.random() * 480, 500 + rng.random() * 900, 1.2, "#e8c890", rng.random() * 360))
-    svg.add(Z.fish(svg, 640, 1500, 1.2, "#ffd23f"))
+    for _ in range(70):
+        x, y = 160 + rng.random() * 760, 300 + rng.random() * 1320
+        svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{10 + rng.random() * 18:.0f}" ry="{8 + rng.random() * 12:.0f}" fill="{["#c8d8c8", "#a8c0c0", "#e0e8d8"][int(rng.random() * 3)]}" opacity="0.55"/>')
+    for _ in range(10):
+        x, y = 250 + rng.random() * 580, 450 + rng.random() * 1000
+        svg.add(P.wobbly_blob(x, y, 50 + rng.random() * 40, 30 + rng.random() * 30, rng, "#5ab86a", "#2a7a3a", 3, 'opacity="0.85"'))
+    for x, y, c in ((400, 680, "#ff6a8a"), (720, 1290, "#ffb030"), (350, 1320, "#c850c8"), (760, 760, "#6ad0a0"), (560, 1500, "#ff8a5a")):
+        svg.add(_anemone_top(svg, x, y, 66, c))
+    svg.add(P.starfish(590, 930, 15, "#e8503a"))
+    svg.add(P.starfish(420, 1100, 7, "#ff9a3a"))
+    svg.add(P.starfish(690, 520, 6, "#b65fd8"))
+    for _ in range(10):
+        svg.add(Q.spiral_shell(svg, 280 + rng.random() * 520, 480 + rng.random() * 980, 1.3, "#e8c890", rng.random() * 360))
+    svg.add(Z.fish(svg, 640, 1150, 1.2, "#ffd23f"))
+    svg.add(Z.fish(svg, 420, 840, 0.9, "#8ad8ff", flip=True))
     for _ in range(10):
         x, y = 300 + rng.random() * 480, 400 + rng.random() * 1100
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="{60 + rng.random() * 60:.0f}" ry="8" fill="#ffffff" opacity="0.25"/>')
     svg.add("</g>")
-    for x, y in ((140, 300), (900, 1600), (120, 1500), (960, 360)):
+    svg.add(Z.crab(svg, 900, 1720, 1.6))
+    svg.add(Z.crab(svg, 160, 330, 1.2))
+    for x, y in ((930, 300), (130, 1600)):
         svg.add(P.crab(x, y, 3.0))
     return svg
 
@@ -117,21 +138,21 @@ def _anemone_top(svg, x, y, r, col):
 def ship_in_bottle(rng):
     svg = canvas()
     svg.add(f'<rect width="{W}" height="{H}" fill="{svg.lin("#2a3a6a", "#1a2448")}"/>')
-    svg.define('<clipPath id="win"><rect x="140" y="200" width="800" height="1000"/></clipPath>')
+    svg.define('<clipPath id="win"><rect x="140" y="100" width="800" height="880"/></clipPath>')
     svg.add('<g clip-path="url(#win)">')
     sky(svg, [(0, "#0c1a40"), (0.5, "#2a4a8a")])
-    stars(svg, rng, 80, 900)
-    moon(svg, 760, 400, 70)
-    sea(svg, rng, 900, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
-    svg.add(f'<path d="M170,990 Q300,930 430,990 Z" fill="#2a3050"/>')
-    svg.add(P.lighthouse(svg, 300, 975, 1.6))
+    stars(svg, rng, 80, 700)
+    moon(svg, 760, 300, 70)
+    sea(svg, rng, 720, "#2a4a8a", "#0a1a3a", "#c8d8ff", 30)
+    svg.add(f'<path d="M170,810 Q300,750 430,810 Z" fill="#2a3050"/>')
+    svg.add(P.lighthouse(svg, 300, 795, 1.6))
     svg.add("</g>")
-    svg.add(f'<rect x="140" y="200" width="800" height="1000" fill="none" stroke="#f4ede0" stroke-width="36"/>'
-            f'<line x1="540" y1="200" x2="540" y2="1200" stroke="#f4ede0" stroke-width="18"/>')
-    svg.add(f'<rect x="0" y="1200" width="{W}" height="{H}" fill="{svg.lin("#a8784a", "#5a3a22")}"/><rect x="60" y="1190" width="960" height="40" rx="10" fill="#c8986a"/>')
-    glow(svg, 540, 1300, 420, "#ffd890", 0.3)
+    svg.add(f'<rect x="140" y="100" width="800" height="880" fill="none" stroke="#f4ede0" stroke-width="36"/>'
+            f'<line x1="540" y1="100" x2="540" y2="980" stroke="#f4ede0" stroke-width="18"/>')
+    svg.add(f'<rect x="0" y="980" width="{W}" height="{H}" fill="{svg.lin("#a8784a", "#5a3a22")}"/><rect x="60" y="970" width="960" height="40" rx="10" fill="#c8986a"/>')
+    glow(svg, 540, 1150, 420, "#ffd890", 0.3)
     # the bottle lies on its side on a wooden stand
-    bx, by = 540, 1330
+    bx, by = 540, 1160
     svg.add(f'<rect x="{bx - 260}" y="{by + 130}" width="520" height="40" rx="12" fill="{P.body(svg, "#8a5a32")}" stroke="#3a2414" stroke-width="4"/>')
     svg.add(f'<path d="M{bx - 320},{by - 130} L{bx + 200},{by - 130} Q{bx + 260},{by - 130} {bx + 290},{by - 60} L{bx + 370},{by - 50} L{bx + 370},{by + 50} L{bx + 290},{by + 60} Q{bx + 260},{by + 130} {bx + 200},{by + 130} L{bx - 320},{by + 130} Q{bx - 370},{by} {bx - 320},{by - 130} Z" '
             f'fill="#8ad8c8" opacity="0.35" stroke="#c8f0e8" stroke-width="6"/>')
@@ -140,9 +161,13 @@ def ship_in_bottle(rng):
     svg.add(Q.sailboat(svg, bx - 60, by + 70, 1.6, "#e8413a", "#fffaf0", "#3d8ae0"))
     svg.add(f'<path d="M{bx - 300},{by - 100} Q{bx},{by - 120} {bx + 220},{by - 100}" stroke="#ffffff" stroke-width="12" fill="none" opacity="0.5" stroke-linecap="round"/>')
     for x, s in ((170, 3.0), (900, 2.6)):
-        svg.add(Q.scallop(svg, x, 1560, s, "#f8b8a0"))
-    svg.add(Q.conch(svg, 820, 1700, 3.0, "#f4d0b0"))
-    svg.add(P.starfish(240, 1740, 5, "#f28a3c"))
+        svg.add(Q.scallop(svg, x, 1420, s, "#f8b8a0"))
+    svg.add(Q.conch(svg, 800, 1520, 3.0, "#f4d0b0"))
+    svg.add(P.starfish(260, 1540, 5, "#f28a3c"))
+    # the shelf's edge and a drawer below
+    svg.add(f'<rect x="0" y="1640" width="{W}" height="24" fill="#7a4a2a"/>'
+            f'<rect x="120" y="1700" width="840" height="200" rx="14" fill="{svg.lin("#a8784a", "#7a5032")}" stroke="#4a2a14" stroke-width="5"/>'
+            f'<circle cx="540" cy="1800" r="18" fill="{P.ball(svg, "#e8c060")}" stroke="#8a5a1a" stroke-width="3"/>')
     return svg
 
 
@@ -157,8 +182,8 @@ def hatchlings(rng):
         w = 60 + k * 20
         svg.add(f'<rect x="{760 - w / 2:.0f}" y="{580 + k * 36}" width="{w}" height="7" rx="3" fill="#e8f0ff" opacity="{0.6 - k * 0.05:.2f}"/>')
     beach(svg, rng, 880, ("#dccab0", "#a08e78"))
-    spots = [(540, 1240, 2.6, -96), (300, 1420, 2.0, -80), (780, 1450, 2.2, -100), (460, 1640, 1.8, -88), (700, 1760, 1.9, -104),
-             (200, 1800, 1.6, -76), (880, 1130, 1.6, -95), (640, 1050, 1.4, -90)]
+    spots = [(540, 1160, 2.6, -96), (300, 1320, 2.0, -80), (780, 1360, 2.2, -100), (460, 1520, 1.8, -88), (700, 1640, 1.9, -104),
+             (200, 1720, 1.6, -76), (880, 1080, 1.6, -95), (640, 1000, 1.4, -90), (380, 1840, 1.7, -84)]
     for x, y, s, rot in spots:
         for j in range(1, 6):
             svg.add(f'<ellipse cx="{x - 12 * s + (j % 2) * 24 * s:.0f}" cy="{y + j * 30 * s:.0f}" rx="{5 * s:.1f}" ry="{3 * s:.1f}" fill="#6a5a4a" opacity="0.4"/>')

@@ -3,6 +3,7 @@ import math
 
 import creatures as C
 import parts as P
+import plants as V
 import things as T
 from kit import W, H, canvas, hills, sky, sun
 
@@ -51,7 +52,7 @@ def vase_window(rng):
         ln = 330 + rng.random() * 180
         fx, fy = 540 + math.cos(a) * ln, 1150 + math.sin(a) * ln
         svg.add(f'<path d="M540,1200 Q{540 + math.cos(a) * ln * 0.3:.0f},{1150 + math.sin(a) * ln * 0.6:.0f} {fx:.0f},{fy:.0f}" stroke="#3d8a35" stroke-width="8" fill="none"/>')
-        svg.add(T.daisy(svg, fx, fy, 3.2 + rng.random() * 1.2, cols[k % len(cols)], stem=0))
+        svg.add(V.daisy(svg, fx, fy, 3.2 + rng.random() * 1.2, cols[k % len(cols)], stem=0))
     svg.add(T.vase(svg, 540, 1420, 4.0, "#3d7ad0"))
     svg.add(T.apple(svg, 300, 1420 - 9 * 4.0, 4.0))
     svg.add(T.apple(svg, 800, 1420 - 9 * 3.6, 3.6, "#8ccf3a"))
@@ -104,7 +105,7 @@ def garden_tea(rng):
     for k in range(5):
         a = math.radians(-150 + k * 30)
         svg.add(f'<path d="M880,1250 L{880 + math.cos(a) * 120:.0f},{1250 + math.sin(a) * 120:.0f}" stroke="#3d8a35" stroke-width="6"/>')
-        svg.add(T.daisy(svg, 880 + math.cos(a) * 120, 1250 + math.sin(a) * 120, 2.2, ["#ff8fb8", "#ffd23f", "#ffffff", "#c99bff", "#ff6fa0"][k], stem=0))
+        svg.add(V.daisy(svg, 880 + math.cos(a) * 120, 1250 + math.sin(a) * 120, 2.2, ["#ff8fb8", "#ffd23f", "#ffffff", "#c99bff", "#ff6fa0"][k], stem=0))
     svg.add("</g>")
     svg.add(f'<rect x="0" y="1540" width="{W}" height="{H - 1540}" fill="{svg.lin("#8ed06a", "#4a9a3a")}"/>')
     for x in (240, 840):

@@ -135,10 +135,10 @@ def shipwreck(rng):
     for x in (250, 420, 800):
         svg.add(Z.seaweed(x, 1400, 1.6, 300, "#3a8a5a", x))
     svg.add(f'<path d="M-20,1450 Q300,1330 600,1420 Q850,1480 1100,1400 L1100,{H + 20} L-20,{H + 20} Z" fill="{svg.lin("#c8b890", "#8a7a5a")}"/>')
-    glow(svg, 620, 1560, 320, "#ffe080", 0.4)
-    svg.add(Z.treasure_chest(svg, 620, 1680, 4.2))
+    glow(svg, 620, 1430, 320, "#ffe080", 0.4)
+    svg.add(Z.treasure_chest(svg, 620, 1560, 4.2))
     for _ in range(9):
-        x, y = 380 + rng.random() * 520, 1700 + rng.random() * 120
+        x, y = 380 + rng.random() * 520, 1580 + rng.random() * 120
         svg.add(f'<ellipse cx="{x:.0f}" cy="{y:.0f}" rx="16" ry="8" fill="{P.ball(svg, "#ffd23f")}" stroke="#a8820c" stroke-width="2"/>')
     for x in (80, 1000):
         svg.add(Z.seaweed(x, 1750, 2.0, 520, "#3a8a5a", x))

@@ -2,6 +2,7 @@
 import math
 
 import parts as P
+import plants as V
 import things as T
 import wildlife as A
 from kit import W, H, canvas, glow, hills, rays, shade, sky, smooth_path, stars, sun
@@ -59,7 +60,7 @@ def fox_ferns(rng):
     canopy(svg, rng, ("#8aa83a", "#4a6a2a"), 0, 9)
     svg.add(A.fox(svg, 480, 1460, 5.4))
     for x, y, s in ((110, 1600, 5), (960, 1700, 6), (300, 1850, 7), (760, 1880, 6.5)):
-        svg.add(T.fern(svg, x, y, s))
+        svg.add(V.fern(svg, x, y, s))
     for _ in range(14):
         svg.add(f'<ellipse cx="{rng.random() * W:.0f}" cy="{1300 + rng.random() * 600:.0f}" rx="14" ry="8" fill="#e89a3a" transform="rotate({rng.random() * 180:.0f})" opacity="0.8"/>')
     return svg
@@ -142,7 +143,7 @@ def waterfall(rng):
         c = ["#e8413a", "#f28a3c", "#ffd23f", "#6fcf5a", "#3d9be0", "#8a5ad0"][k]
         svg.add(f'<path d="M200,1300 A{420 - k * 22},{300 - k * 16} 0 0 1 {880 - k * 44 + k * 0},1300" stroke="{c}" stroke-width="20" fill="none" opacity="0.3"/>')
     for x, y in ((100, 1700), (980, 1750), (200, 1880), (860, 1900)):
-        svg.add(T.fern(svg, x, y, 5))
+        svg.add(V.fern(svg, x, y, 5))
     return svg
 
 
@@ -175,12 +176,12 @@ def squirrel_branch(rng):
     big_trunk(svg, 900, 140, -40, "#7a5236")
     svg.add(f'<path d="M880,1180 Q600,1200 -40,1280 L-40,1330 Q600,1260 880,1260 Z" fill="{svg.lin("#8a6240", "#5a3a22")}" stroke="#3a2414" stroke-width="6"/>')
     for x in (180, 420, 660):
-        svg.add(T.leaf_spray(svg, x, 1250, 3.0, rng))
+        svg.add(V.leaf_spray(svg, x, 1250, 3.0, rng))
     svg.add(A.squirrel(svg, 520, 1240, 6.4))
     svg.add(f'<path d="M880,420 Q600,400 200,300 L200,330 Q600,450 880,480 Z" fill="{svg.lin("#8a6240", "#5a3a22")}" stroke="#3a2414" stroke-width="5"/>')
     for x in (260, 400, 540, 680, 800):
-        svg.add(T.leaf_spray(svg, x, 330 + (x - 200) * 0.15, 2.6, rng, down=True))
-        svg.add(T.leaf_spray(svg, x + 60, 320 + (x - 200) * 0.12, 2.0, rng, "#6ac050"))
+        svg.add(V.leaf_spray(svg, x, 330 + (x - 200) * 0.15, 2.6, rng, down=True))
+        svg.add(V.leaf_spray(svg, x + 60, 320 + (x - 200) * 0.12, 2.0, rng, "#6ac050"))
     for x, y in ((420, 470), (640, 500)):
         svg.add(f'<ellipse cx="{x}" cy="{y}" rx="22" ry="26" fill="{P.ball(svg, "#b07a3a")}" stroke="#5a3a1a" stroke-width="3"/>'
                 f'<path d="M{x - 22},{y - 8} Q{x},{y - 36} {x + 22},{y - 8} Z" fill="#7a4a22"/>')
