@@ -33,6 +33,24 @@ internal sealed class TextFitCheck
         Canvas.ForceUpdateCanvases();
         foreach (var t in SceneObject.FindObjectsOfType<BingoTrails.Engine.Text>(includeInactive: true)) CheckUi(moment, t);
         foreach (var t in SceneObject.FindObjectsOfType<WorldText>(includeInactive: true)) CheckWorld(moment, t);
+        CheckPressedContents(moment);
+    }
+
+    /// <summary>Each text that code fills in later, with each content it may get, then back as it was.</summary>
+    private void CheckPressedContents(string moment)
+    {
+        foreach (var (page, field, contents) in PressedContents.All)
+            foreach (var component in SceneObject.FindObjectsOfType<Component>(includeInactive: true).Where(page.IsInstanceOfType))
+            {
+                if (page.GetField(field)!.GetValue(component) is not BingoTrails.Engine.Text t) continue;
+                var before = t.Value;
+                foreach (var content in contents())
+                {
+                    t.Value = LocalizationDatabase.TranslateString(content, _language);
+                    CheckUi($"{moment}, once {page.Name}.{field} shows {content}", t);
+                }
+                t.Value = before;
+            }
     }
 
     /// <summary>Puts the translation in a text that still holds its key, as the scene's replacer does when it opens.</summary>
