@@ -54,7 +54,7 @@ public static class PowerupSlotBuilder
         for (int i = 0; i < remaining.Length; i++)
             remaining[i] = Quiet(SceneKit.Image("Remaining" + i, root, "ui/button_round", Centre, new Vector2(30, 30), new Vector2(-42 + 42 * i, -88)));
 
-        var info = SceneKit.Label("Info", root, "", Centre, new Vector2(296, 66), new Vector2(0, -192), 30, Palette.Navy);
+        var info = SceneKit.Label("Info", root, "", Centre, new Vector2(296, 60), new Vector2(0, -186), 30, Palette.Navy);
         info.BestFit = true;
         info.MinSize = 20;
         info.MaxSize = 30;
