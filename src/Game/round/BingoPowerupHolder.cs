@@ -75,7 +75,9 @@ public sealed class BingoPowerupHolder : Component, IPointerClickHandler
         int seconds = (int)c.levelEndTimer;
         if (seconds == _shownSeconds || levelOverText == null) return;
         _shownSeconds = seconds;
-        levelOverText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}s", LocalizationDatabase.TranslateString("loctxt_game_over"), seconds);
+        // The unit is the table's too: "5s", "5 с", "5초".
+        var time = string.Format(CultureInfo.InvariantCulture, LocalizationDatabase.TranslateString("loctxt_seconds"), seconds);
+        levelOverText.Text = LocalizationDatabase.TranslateString("loctxt_game_over") + " " + time;
     }
 
     public void OnPointerClick(PointerEventData eventData)

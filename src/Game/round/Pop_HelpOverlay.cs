@@ -1,3 +1,4 @@
+using BingoTrails.Content;
 using System.Numerics;
 using BingoTrails.Engine;
 using BingoTrails.UI;
@@ -35,7 +36,7 @@ public sealed class Pop_HelpOverlay : Component
         }
         // The others are gone at the end of the frame; nothing should reach them through the list meanwhile.
         pages = kept.ToArray();
-        SceneTextReplacer.ReplaceAllText_NoStore(SceneObject);
+        Localization_SceneAutoReplacer.Inst()?.ReplaceAllText_NoStore();
     }
 
     /// <summary>Shows only the pages of <see cref="screenToShow"/>.</summary>

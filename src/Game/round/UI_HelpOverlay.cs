@@ -1,3 +1,4 @@
+using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.UI;
 
@@ -28,6 +29,6 @@ public sealed class UI_HelpOverlay : UI_Overlay_Base
         // A screen's set-up can reach an open overlay as well: a second binding would close two overlays per press.
         if (!_closeBound) UIHelper.AddButton(closeButton, () => PopOverlayPressed(closeButton?.SceneObject));
         _closeBound = true;
-        SceneTextReplacer.ReplaceAllText_NoStore(SceneObject);
+        Localization_SceneAutoReplacer.Inst()?.ReplaceAllText_NoStore();
     }
 }

@@ -16,7 +16,7 @@ public static class AwardsSceneBuilder
         var (root, canvas) = MenuKit.OverlayRoot(SceneNames.AwardsOverlay);
         var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
         var p = panel.Transform;
-        MenuKit.FitLabel("Title", p, LocalizationDatabase.TranslateString("loctxt_awards"), MenuKit.Centre, new Vector2(600, 120), new Vector2(0, 760), 80, Palette.Navy, bold: true);
+        MenuKit.FitLabel("Title", p, "loctxt_awards", MenuKit.Centre, new Vector2(600, 120), new Vector2(0, 760), 80, Palette.Navy, bold: true);
         SceneKit.Image("Trophy", p, "options/icon_trophy", MenuKit.Centre, new Vector2(110, 110), new Vector2(390, 760)).RaycastTarget = false;
         var back = MenuKit.BackButton("AwardsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 

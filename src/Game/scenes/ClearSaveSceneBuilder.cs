@@ -14,12 +14,12 @@ public static class ClearSaveSceneBuilder
         var (root, canvas) = MenuKit.OverlayRoot(SceneNames.ClearSaveOverlay, 0.7f);
         var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(900, 760), Vector2.Zero);
         SceneKit.Image("Icon", panel.Transform, "options/icon_trash", MenuKit.Centre, new Vector2(130, 130), new Vector2(0, 250)).RaycastTarget = false;
-        var info = MenuKit.FitLabel("TextInfo", panel.Transform, LocalizationDatabase.TranslateString("loctxt_clear_save_question"), MenuKit.Centre,
+        var info = MenuKit.FitLabel("TextInfo", panel.Transform, "loctxt_clear_save_question", MenuKit.Centre,
             new Vector2(780, 260), new Vector2(0, 30), 52, Palette.Navy);
         var yes = SceneKit.Button("ButtonYes", panel.Transform, "", MenuKit.Centre, new Vector2(340, 140), new Vector2(-190, -250), color: Palette.Letters[1]);
-        MenuKit.FitLabel("Label", yes.Transform, LocalizationDatabase.TranslateString("loctxt_yes"), MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
+        MenuKit.FitLabel("Label", yes.Transform, "loctxt_yes", MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
         var no = SceneKit.Button("ButtonNo", panel.Transform, "", MenuKit.Centre, new Vector2(340, 140), new Vector2(190, -250), color: Palette.Letters[3]);
-        MenuKit.FitLabel("Label", no.Transform, LocalizationDatabase.TranslateString("loctxt_no"), MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
+        MenuKit.FitLabel("Label", no.Transform, "loctxt_no", MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
         root.AddComponent<UI_ClearSaveGame>(c =>
         {
             c.buttonYes = yes;

@@ -17,11 +17,11 @@ public static class ControlsSelectSceneBuilder
         var (root, canvas) = MenuKit.OverlayRoot(SceneNames.ControlsSelectOverlay);
         var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
         var p = panel.Transform;
-        MenuKit.FitLabel("Title", p, LocalizationDatabase.TranslateString("loctxt_settings"), MenuKit.Centre, new Vector2(600, 120),
+        MenuKit.FitLabel("Title", p, "loctxt_settings", MenuKit.Centre, new Vector2(600, 120),
             new Vector2(0, 760), 80, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("ControlsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 
-        MenuKit.FitLabel("CallSpeedTitle", p, LocalizationDatabase.TranslateString("loctxt_call_speed"), MenuKit.Centre, new Vector2(860, 80),
+        MenuKit.FitLabel("CallSpeedTitle", p, "loctxt_call_speed", MenuKit.Centre, new Vector2(860, 80),
             new Vector2(0, 620), 52, Palette.Navy);
         var speeds = new UI_CallSpeedButton[UI_ControlsSelectOverlay.NumCallSpeeds];
         for (int i = 0; i < speeds.Length; i++) speeds[i] = SpeedButton(p, i);
@@ -53,7 +53,7 @@ public static class ControlsSelectSceneBuilder
         var button = MenuKit.IconButton("CallSpeed" + i, parent, "options/speed_" + (i + 1), MenuKit.Centre, 160, pos, Palette.Letters[2]);
         var tick = SceneKit.Image("Tick", button.Transform, "options/tick", MenuKit.Centre, new Vector2(72, 72), new Vector2(56, 56));
         tick.RaycastTarget = false;
-        MenuKit.FitLabel("Name", button.Transform, LocalizationDatabase.TranslateString(SpeedKeys[i]), MenuKit.Centre, new Vector2(164, 60),
+        MenuKit.FitLabel("Name", button.Transform, SpeedKeys[i], MenuKit.Centre, new Vector2(164, 60),
             new Vector2(0, -112), 32, Palette.Navy);
         return button.SceneObject.AddComponent<UI_CallSpeedButton>(c =>
         {
@@ -67,7 +67,7 @@ public static class ControlsSelectSceneBuilder
     {
         var row = SceneKit.Rect(name, parent, MenuKit.Centre, new Vector2(860, 170), new Vector2(0, y));
         SceneKit.Image("Icon", row, icon, MenuKit.Centre, new Vector2(110, 110), new Vector2(-370, -10)).RaycastTarget = false;
-        MenuKit.FitLabel("Label", row, LocalizationDatabase.TranslateString(key), MenuKit.Centre, new Vector2(640, 60), new Vector2(60, 45), 40,
+        MenuKit.FitLabel("Label", row, key, MenuKit.Centre, new Vector2(640, 60), new Vector2(60, 45), 40,
             Palette.Navy, TextAnchor.MiddleLeft);
         var track = SceneKit.Image(sliderName, row, "options/slider_track", MenuKit.Centre, new Vector2(620, 40), new Vector2(60, -30));
         var fill = SceneKit.Image("Fill", track.Transform, "options/slider_fill", MenuKit.Centre, Vector2.Zero, Vector2.Zero);
@@ -92,7 +92,7 @@ public static class ControlsSelectSceneBuilder
     private static Button TextButton(string name, Transform parent, string key, Vector2 pos, Vector2 size, Color color)
     {
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, size, pos, color: color);
-        MenuKit.FitLabel("Label", button.Transform, LocalizationDatabase.TranslateString(key), MenuKit.Centre, size - new Vector2(40, 30),
+        MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, size - new Vector2(40, 30),
             Vector2.Zero, 46, Color.White);
         return button;
     }

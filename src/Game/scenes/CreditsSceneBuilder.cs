@@ -31,7 +31,7 @@ public static class CreditsSceneBuilder
         var (root, canvas) = MenuKit.OverlayRoot(SceneNames.CreditsOverlay);
         var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
         var p = panel.Transform;
-        MenuKit.FitLabel("Title", p, LocalizationDatabase.TranslateString("loctxt_credits"), MenuKit.Centre, new Vector2(600, 120), new Vector2(0, 760), 80, Palette.Navy, bold: true);
+        MenuKit.FitLabel("Title", p, "loctxt_credits", MenuKit.Centre, new Vector2(600, 120), new Vector2(0, 760), 80, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("CreditsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 
         var fernhollow = Studio("ButtonFernhollow", p, "Fernhollow Games", "loctxt_credits_developer", 560, Palette.Letters[3]);
@@ -41,7 +41,7 @@ public static class CreditsSceneBuilder
         float y = 80;
         y = Section(p, "Fonts", "loctxt_credits_fonts", Fonts, y);
         y = Section(p, "Libraries", "loctxt_credits_libraries", Libraries, y - 20);
-        MenuKit.FitLabel("OwnWork", p, LocalizationDatabase.TranslateString("loctxt_credits_own_work"), MenuKit.Centre, new Vector2(860, 150),
+        MenuKit.FitLabel("OwnWork", p, "loctxt_credits_own_work", MenuKit.Centre, new Vector2(860, 150),
             new Vector2(0, y - 70), 38, Palette.Navy);
 
         root.AddComponent<UI_Credits>(c =>
@@ -58,14 +58,14 @@ public static class CreditsSceneBuilder
     {
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, new Vector2(760, 150), new Vector2(0, y), color: color);
         MenuKit.FitLabel("Name", button.Transform, studio, MenuKit.Centre, new Vector2(700, 70), new Vector2(0, 22), 54, Color.White, bold: true);
-        MenuKit.FitLabel("Role", button.Transform, LocalizationDatabase.TranslateString(roleKey), MenuKit.Centre, new Vector2(700, 46), new Vector2(0, -40), 34, Color.White);
+        MenuKit.FitLabel("Role", button.Transform, roleKey, MenuKit.Centre, new Vector2(700, 46), new Vector2(0, -40), 34, Color.White);
         return button;
     }
 
     /// <summary>A heading and one line per entry; returns the y below the last line.</summary>
     private static float Section(Transform parent, string name, string key, (string Name, string Licence)[] entries, float y)
     {
-        MenuKit.FitLabel(name, parent, LocalizationDatabase.TranslateString(key), MenuKit.Centre, new Vector2(860, 70), new Vector2(0, y), 46, Palette.Letters[0], bold: true);
+        MenuKit.FitLabel(name, parent, key, MenuKit.Centre, new Vector2(860, 70), new Vector2(0, y), 46, Palette.Letters[0], bold: true);
         y -= 64;
         foreach (var (entry, licence) in entries)
         {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Presentation;
 using BingoTrails.Progression;
@@ -12,14 +13,29 @@ namespace BingoTrails.Scenes;
 /// </summary>
 public static class GameBoot
 {
-    /// <summary>Every method marked as a scene's builder, registered under its scene name.</summary>
+    /// <summary>Every method marked as a scene's builder, with its scene name.</summary>
+    public static IEnumerable<(string Name, Action<Scene> Build)> SceneBuilders() =>
+        from type in typeof(GameBoot).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+        from mark in method.GetCustomAttributes<SceneBuilderAttribute>()
+        select (mark.SceneName, method.CreateDelegate<Action<Scene>>());
+
+    /// <summary>
+    /// Registers every scene builder under its scene name. Each scene gets a text replacer as its last root: roots
+    /// wake in order, so when it wakes every object of the scene is active and none has started.
+    /// </summary>
     public static void RegisterScenes(SceneRegistry scenes)
     {
-        foreach (var type in typeof(GameBoot).Assembly.GetTypes())
-            foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-                foreach (var mark in method.GetCustomAttributes<SceneBuilderAttribute>())
-                    scenes.Register(mark.SceneName, method.CreateDelegate<Action<Scene>>());
+        foreach (var (name, build) in SceneBuilders()) RegisterScene(scenes, name, build);
     }
+
+    /// <summary>Registers a scene whose texts are translated when it opens.</summary>
+    public static void RegisterScene(SceneRegistry scenes, string name, Action<Scene> build) =>
+        scenes.Register(name, scene =>
+        {
+            build(scene);
+            Localization_SceneAutoReplacer.AddToSceneBeingBuilt();
+        });
 
     public static void Boot(Runtime runtime)
     {

@@ -153,7 +153,7 @@ public static class GameSceneBuilder
         SceneKit.WorldSprite("Back", o.Transform, "ui/button_round", Vector3.Zero, 12, "Cards", 0.62f);
         var arrow = SceneKit.WorldSprite("Arrow", o.Transform, "ui/arrow", Vector3.Zero, 13, "Cards", 0.55f);
         arrow.Transform.LocalRotationZ = 90f;
-        var hint = SceneKit.WorldLabel("Hint", o.Transform, LocalizationDatabase.TranslateString("loctxt_more_cards"), new Vector3(-1.3f, 0.6f, 0), 0.24f, Color.White, 13, "Cards");
+        var hint = SceneKit.WorldLabel("Hint", o.Transform, "loctxt_more_cards", new Vector3(-1.3f, 0.6f, 0), 0.24f, Color.White, 13, "Cards");
         return o.AddComponent<MultiCardScrollController>(s =>
         {
             s.arrowSprite = arrow;

@@ -74,15 +74,15 @@ public static class HudSceneBuilder
         var dim = SceneKit.Image("Paused", parent, null, new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Vector2.Zero, new Color(0, 0, 0, 0.6f));
         dim.RectTransform.Stretch();
         var panel = SceneKit.Image("Panel", dim.Transform, "ui/panel", new Vector2(0.5f, 0.5f), new Vector2(760, 1060), Vector2.Zero);
-        SceneKit.Label("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_paused"), new Vector2(0.5f, 1), new Vector2(700, 140), new Vector2(0, -110), 84, Palette.Navy);
+        SceneKit.Label("Title", panel.Transform, "loctxt_paused", new Vector2(0.5f, 1), new Vector2(700, 140), new Vector2(0, -110), 84, Palette.Navy);
         var center = new Vector2(0.5f, 0.5f);
         var size = new Vector2(560, 130);
-        var cont = SceneKit.Button("Continue", panel.Transform, LocalizationDatabase.TranslateString("loctxt_continue"), center, size, new Vector2(0, 250), color: Palette.Letters[3]);
-        var restart = SceneKit.Button("Restart", panel.Transform, LocalizationDatabase.TranslateString("loctxt_restart"), center, size, new Vector2(0, 90), color: Palette.Letters[0]);
-        var quit = SceneKit.Button("Quit", panel.Transform, LocalizationDatabase.TranslateString("loctxt_quit"), center, size, new Vector2(0, -70), color: Palette.Letters[1]);
+        var cont = SceneKit.Button("Continue", panel.Transform, "loctxt_continue", center, size, new Vector2(0, 250), color: Palette.Letters[3]);
+        var restart = SceneKit.Button("Restart", panel.Transform, "loctxt_restart", center, size, new Vector2(0, 90), color: Palette.Letters[0]);
+        var quit = SceneKit.Button("Quit", panel.Transform, "loctxt_quit", center, size, new Vector2(0, -70), color: Palette.Letters[1]);
         var controls = SceneKit.Button("Controls", panel.Transform, "", center, size, new Vector2(0, -230), color: Palette.Letters[0]);
-        MenuKit.FitLabel("Label", controls.Transform, LocalizationDatabase.TranslateString("loctxt_options"), center, size - new Vector2(40, 20), Vector2.Zero, 48, Palette.ButtonText);
-        var help = SceneKit.Button("Help", panel.Transform, LocalizationDatabase.TranslateString("loctxt_help_title"), center, size, new Vector2(0, -390), color: Palette.Letters[4]);
+        MenuKit.FitLabel("Label", controls.Transform, "loctxt_options", center, size - new Vector2(40, 20), Vector2.Zero, 48, Palette.ButtonText);
+        var help = SceneKit.Button("Help", panel.Transform, "loctxt_help_title", center, size, new Vector2(0, -390), color: Palette.Letters[4]);
         var screen = dim.SceneObject.AddComponent<UI_Paused>(p =>
         {
             p.buttonContinue = cont;
@@ -91,6 +91,7 @@ public static class HudSceneBuilder
             p.buttonHelp = help;
             p.buttonControls = controls;
         });
+        dim.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         dim.SceneObject.SetActive(false);
         return screen;
     }

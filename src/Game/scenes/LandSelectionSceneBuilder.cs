@@ -93,7 +93,7 @@ public static class LandSelectionSceneBuilder
         var glow = MenuKit.Quiet(SceneKit.Image("Glow", overlay, "levelover/stars_burst", MenuKit.Centre, new Vector2(900, 900), new Vector2(0, 60)));
         var panel = MenuKit.Quiet(SceneKit.Image("Panel", overlay, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 60)));
         MenuKit.Quiet(SceneKit.Image("Token", panel.Transform, "icons/land_token", MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 170)));
-        MenuKit.BoldLabel("Text", panel.Transform, LocalizationDatabase.TranslateString("loctxt_new_land_unlocked"), MenuKit.Centre, new Vector2(560, 86), new Vector2(0, 20), 56, Color.White);
+        MenuKit.BoldLabel("Text", panel.Transform, "loctxt_new_land_unlocked", MenuKit.Centre, new Vector2(560, 86), new Vector2(0, 20), 56, Color.White);
         var sound = SceneKit.SoundPlayer(overlay, "Unlocked", GameVars.Mixer?.FindGroup("SFX"), "audio/sfx/reward");
         overlay.SceneObject.AddComponent<UI_NewLandUnlockedOverlay>(o =>
         {

@@ -49,7 +49,7 @@ public static class LevelOverSceneBuilder
         RoundTime(root, canvas, sounds.audioPlayers[0]);
         TrailWindow(canvas);
 
-        page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, LocalizationDatabase.TranslateString("loctxt_next"), MenuKit.Bottom,
+        page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, "loctxt_next", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
         MenuKit.Loader();
@@ -59,7 +59,7 @@ public static class LevelOverSceneBuilder
     private static void RoundTime(SceneObject root, Transform canvas, AudioPlayer sound)
     {
         var pill = MenuKit.Quiet(SceneKit.Image("RoundTime", canvas, "map/label_pill", MenuKit.Centre, new Vector2(620, 90), new Vector2(0, 300)));
-        MenuKit.BoldLabel("Label", pill.Transform, LocalizationDatabase.TranslateString("loctxt_round_time"), MenuKit.Centre,
+        MenuKit.BoldLabel("Label", pill.Transform, "loctxt_round_time", MenuKit.Centre,
             new Vector2(360, 70), new Vector2(-100, 0), 40, Color.White);
         var value = MenuKit.BoldLabel("Value", pill.Transform, "", MenuKit.Centre, new Vector2(220, 70), new Vector2(180, 0), 44, Palette.Gold);
         var countup = value.SceneObject.AddComponent<UI_TextCountup>(c =>

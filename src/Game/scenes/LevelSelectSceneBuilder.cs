@@ -53,7 +53,6 @@ public static class LevelSelectSceneBuilder
             p.buttonDaubers = bottom.Daubers;
             p.controllerBackButtonGO = top.Back;
         });
-        SceneTextReplacer.ReplaceAllText_NoStore(root);
         MenuKit.Loader();
     }
 
@@ -212,6 +211,7 @@ public static class LevelSelectSceneBuilder
         var img = SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(96, 96), new Vector2(-100, 0));
         img.RaycastTarget = false;
         ShadowedLabel(button.Transform, "Caption", key, new Vector2(190, 100), 40, new Vector2(46, 0), TextAnchor.MiddleLeft);
+        button.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>(); // some are hidden as the map opens
         return button;
     }
 
@@ -290,6 +290,7 @@ public static class LevelSelectSceneBuilder
         message.BestFit = true;
         message.MinSize = 26;
         message.MaxSize = 44;
+        inner.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         inner.SceneObject.SetActive(false);
         var sound = Sound(o.Transform, "QuestCompleteSound", "audio/sfx/level_won");
         return o.AddComponent<UI_QuestCompletePopup>(q =>

@@ -127,7 +127,7 @@ public static class MenuKit
     {
         var pill = SceneKit.Image("HeadingPill", canvas, "map/label_pill", Top, new Vector2(width, 110), new Vector2(0, y));
         pill.RaycastTarget = false;
-        return BoldLabel("Heading", pill.Transform, LocalizationDatabase.TranslateString(key), Centre, new Vector2(width - 60, 90), Vector2.Zero, 56, Color.White);
+        return BoldLabel("Heading", pill.Transform, key, Centre, new Vector2(width - 60, 90), Vector2.Zero, 56, Color.White);
     }
 
     /// <summary>A picture that leaves presses to what lies under it.</summary>

@@ -20,7 +20,7 @@ public static class OptionsMenuSceneBuilder
         var off = SceneKit.Rect("SliderOffMarker", canvas, MenuKit.Centre, Vector2.Zero, new Vector2(0, -1700));
 
         var panel = SceneKit.Image("Slider", canvas, "ui/panel", MenuKit.Centre, new Vector2(900, 1240), Vector2.Zero);
-        MenuKit.FitLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_options"), MenuKit.Centre, new Vector2(560, 120),
+        MenuKit.FitLabel("Title", panel.Transform, "loctxt_options", MenuKit.Centre, new Vector2(560, 120),
             new Vector2(0, 530), 80, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("ButtonBack", panel.Transform, MenuKit.Centre, new Vector2(-350, 530));
 
@@ -50,7 +50,7 @@ public static class OptionsMenuSceneBuilder
     {
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, new Vector2(740, 150), new Vector2(0, y), color: color);
         SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(100, 100), new Vector2(-290, 0)).RaycastTarget = false;
-        MenuKit.FitLabel("Label", button.Transform, LocalizationDatabase.TranslateString(key), MenuKit.Centre, new Vector2(540, 120),
+        MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, new Vector2(540, 120),
             new Vector2(60, 0), 54, Color.White);
         return button;
     }

@@ -38,6 +38,8 @@ public static class PowerupSlotBuilder
         var shown = SceneKit.Stretch("Powerup", root).SceneObject;
         var icon = Quiet(SceneKit.Image("Icon", shown.Transform, null, Centre, new Vector2(200, 200), new Vector2(0, FrameY)));
         var powerupName = MenuKit.BoldLabel("Name", shown.Transform, "", Centre, new Vector2(290, 52), new Vector2(0, -134), 36, Palette.Navy);
+        powerupName.Wrap = true; // long names take two lines rather than shrink out of sight
+        powerupName.MinSize = 20;
 
         var blur = SceneKit.Stretch("Blur", root).SceneObject;
         var window = SceneKit.Rect("Window", blur.Transform, Centre, WindowSize, new Vector2(0, FrameY));

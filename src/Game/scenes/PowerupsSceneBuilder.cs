@@ -41,7 +41,7 @@ public static class PowerupsSceneBuilder
 
         HelpBox(canvas, page);
 
-        page.buttonPlay = SceneKit.Button("ButtonPlay", canvas, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Bottom,
+        page.buttonPlay = SceneKit.Button("ButtonPlay", canvas, "loctxt_play", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 170), color: Palette.Letters[3], fontSize: 72);
         page.buttonPlay.SceneObject.AddComponent<ButtonAnimator>();
         MenuKit.ScreenBackButton(canvas, page);
@@ -61,7 +61,7 @@ public static class PowerupsSceneBuilder
     private static void HelpBox(Transform canvas, UI_Powerups page)
     {
         var panel = MenuKit.Quiet(SceneKit.Image("HelpBox", canvas, "ui/panel", MenuKit.Centre, new Vector2(960, 450), new Vector2(0, -300), HelpTint));
-        MenuKit.BoldLabel("Title", panel.Transform, LocalizationDatabase.TranslateString("loctxt_powerup_chances"), MenuKit.Top,
+        MenuKit.BoldLabel("Title", panel.Transform, "loctxt_powerup_chances", MenuKit.Top,
             new Vector2(880, 70), new Vector2(0, -50), 44, Palette.Navy);
         int count = GlobalDatabase.GetAsset().powerupDatabase.items.Length;
         for (int i = 0; i < count; i++)

@@ -75,7 +75,7 @@ public static class RackBuilder
         SceneKit.WorldSprite("Shade", overFace.Transform, "ui/button_round", Vector3.Zero, 4, "Foreground", 1.1f, new Color(0.1f, 0.16f, 0.3f, 0.85f));
         var overText = SceneKit.WorldLabel("LevelOverText", overFace.Transform, "", new Vector3(0, 0.12f, 0), 0.22f, Color.White, 5, "Foreground");
         overText.MaxWidth = 1.3f; // inside the round shade at its height, in every language
-        SceneKit.WorldLabel("SkipHint", overFace.Transform, LocalizationDatabase.TranslateString("loctxt_tap"), new Vector3(0, -0.25f, 0), 0.24f, Palette.Gold, 5, "Foreground");
+        SceneKit.WorldLabel("SkipHint", overFace.Transform, "loctxt_tap", new Vector3(0, -0.25f, 0), 0.24f, Palette.Gold, 5, "Foreground");
         return o.AddComponent<BingoPowerupHolder>(p =>
         {
             p.ballsAreaGO = ballsFace;

@@ -23,7 +23,7 @@ public static class TitleSceneBuilder
         logo.Transform.TweenLocalMoveY(logo.Transform.LocalPosition.Y + 18, 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var play = SceneKit.Button("ButtonPlay", canvas, "", MenuKit.Centre, new Vector2(640, 210), new Vector2(0, -300), color: Palette.Letters[3]);
-        var playLabel = MenuKit.FitLabel("Label", play.Transform, LocalizationDatabase.TranslateString("loctxt_play"), MenuKit.Centre, new Vector2(580, 170),
+        var playLabel = MenuKit.FitLabel("Label", play.Transform, "loctxt_play", MenuKit.Centre, new Vector2(580, 170),
             Vector2.Zero, 100, Color.White, bold: true);
         // Play breathes to draw the eye, and its word sinks under the finger when pressed.
         play.SceneObject.AddComponent<ButtonAnimator>(a => a.highlightMode = ButtonAnimator.HighlightMode.ScaleSlow);
@@ -36,7 +36,7 @@ public static class TitleSceneBuilder
         cash.SceneObject.SetActive(false);
 
         var prompt = SceneKit.Button("BackToQuit", canvas, "", MenuKit.Centre, new Vector2(900, 140), new Vector2(0, -560), "ui/panel", new Color(0.08f, 0.12f, 0.25f, 0.92f));
-        MenuKit.FitLabel("Label", prompt.Transform, LocalizationDatabase.TranslateString("loctxt_back_to_quit"), MenuKit.Centre, new Vector2(840, 110),
+        MenuKit.FitLabel("Label", prompt.Transform, "loctxt_back_to_quit", MenuKit.Centre, new Vector2(840, 110),
             Vector2.Zero, 54, Color.White);
         var quit = prompt.SceneObject.AddComponent<UI_BackToQuitOverlay>(q => q.button = prompt);
 

@@ -101,6 +101,7 @@ public sealed class HelpOverlayTests
         GameBoot.Boot(host.Runtime);
         GameVars.SetCurrentLanguage(Localization_Language.Italian);
         var (screen, template) = MenuScreen(HelpScreen.LevelSelect);
+        new SceneObject("Replacer").AddComponent<Localization_SceneAutoReplacer>();
         host.Frame();
 
         host.Press("Canvas/Screen/ButtonHolder/HelpButton");
@@ -131,8 +132,9 @@ public sealed class HelpOverlayTests
         using var host = new HeadlessHost();
         GameBoot.Boot(host.Runtime);
         SceneManager.LoadScene(HelpOverlaySceneBuilder.SceneName);
-        var keys = SceneObject.Find(HelpOverlaySceneBuilder.SceneName)!.GetComponentsInChildren<Text>()
-            .Select(t => t.Value).Where(v => v.StartsWith("loctxt_help_", StringComparison.Ordinal)).ToList();
+        // The scene's replacer translated the page as it opened and kept the keys it found.
+        var keys = Localization_SceneAutoReplacer.Inst()!.originalStringDict!.Values
+            .Where(v => v.StartsWith("loctxt_help_", StringComparison.Ordinal)).ToList();
         Assert.Equal(8, keys.Count); // title, six rows, close
 
         var languages = Enumerable.Range(0, (int)Localization_Language.Max).Select(l => (Localization_Language)l).ToList();

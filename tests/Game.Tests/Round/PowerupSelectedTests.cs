@@ -209,12 +209,12 @@ public sealed class PowerupSelectedTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(0, Localization_Language.English, "Tap for a powerup", "25")]
-    [InlineData(1, Localization_Language.English, "Tap to swap", "50")]
-    [InlineData(2, Localization_Language.English, "Tap to swap", "75")]
+    [InlineData(0, Localization_Language.English, "Click for a powerup", "25")]
+    [InlineData(1, Localization_Language.English, "Click to swap", "50")]
+    [InlineData(2, Localization_Language.English, "Click to swap", "75")]
     [InlineData(3, Localization_Language.English, "No swaps remaining", "")]
-    [InlineData(0, Localization_Language.German, "Tippen für ein Power-up", "25")]
-    [InlineData(1, Localization_Language.Korean, "탭하여 교체", "50")]
+    [InlineData(0, Localization_Language.German, "Klicke für ein Power-up", "25")]
+    [InlineData(1, Localization_Language.Korean, "클릭해서 교체", "50")]
     [InlineData(3, Localization_Language.Russian, "Замен больше нет", "")]
     public void The_slot_texts_follow_its_state_in_the_players_language(int paidPicks, Localization_Language language, string info, string price)
     {

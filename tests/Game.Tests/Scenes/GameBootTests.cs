@@ -13,6 +13,7 @@ public sealed class GameBootTests : GameTestBase
         GameBoot.Boot(Host.Runtime);
         Host.Frame();
         Assert.NotNull(SceneObject.Find(SecondCopyNotice.ObjectName));
+        Assert.Equal("Progress will not be saved", SceneObject.Find("Persistent/SecondCopyNotice/Dim/Panel/Title")!.GetComponent<Text>()!.Value);
         Assert.False(SaveData.LocalSaveAll());
         Assert.False(File.Exists(Path.Combine(Host.DataPath, "SaveGame", "GameVars_1.txt")));
         Host.Press("Persistent/SecondCopyNotice/Dim/Panel/OK");
