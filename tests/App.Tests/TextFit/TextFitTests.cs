@@ -1,4 +1,3 @@
-using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Engine.MonoGame.Text;
 using BingoTrails.Progression;
