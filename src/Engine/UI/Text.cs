@@ -78,8 +78,8 @@ public sealed class Text : Graphic
 
     private bool LongestWordFits(float fontSize, float width)
     {
-        foreach (var word in Value.Split(' ', '\n'))
-            if (word.Length > 0 && Measure(word, fontSize, 0f).X > width + 0.001f) return false;
+        foreach (var piece in WordBreaks.UnbreakablePieces(Value))
+            if (Measure(piece, fontSize, 0f).X > width + 0.001f) return false;
         return true;
     }
 

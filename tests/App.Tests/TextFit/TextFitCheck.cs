@@ -70,7 +70,7 @@ internal sealed class TextFitCheck
             Report(moment, $"{where} at {size:0.#} is {measured.X:0.#} x {measured.Y:0.#}, its box {rect.X:0.#} x {rect.Y:0.#}" +
                    (t.BestFit ? $" (best fit {t.MinSize:0.#} to {t.MaxSize:0.#})" : ""));
         if (!t.Wrap) return;
-        foreach (var word in shown.Split(' ', '\n'))
+        foreach (var word in WordBreaks.UnbreakablePieces(shown))
         {
             float w = _text.Measure(font, size, word).X;
             if (w > rect.X + Slack) Report(moment, $"{where} at {size:0.#}: the word \"{word}\" is {w:0.#} wide and is split across lines of {rect.X:0.#}");
