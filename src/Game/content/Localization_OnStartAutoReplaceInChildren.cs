@@ -51,9 +51,15 @@ public sealed class Localization_OnStartAutoReplaceInChildren : Component
     public void ChangeLanguage()
     {
         RevertStrings();
+        TranslateRemembered();
+    }
+
+    /// <summary>Translates its remembered texts that hold their key again into the current language.</summary>
+    public void TranslateRemembered()
+    {
         testLanguage = GameVars.GetCurrentLanguage();
-        if (originalStringDict != null)
-            foreach (var t in originalStringDict.Keys.ToList())
-                if (!t.IsDestroyed) ReplaceString(t);
+        if (originalStringDict == null) return;
+        foreach (var t in originalStringDict.Keys.ToList())
+            if (!t.IsDestroyed) ReplaceString(t);
     }
 }

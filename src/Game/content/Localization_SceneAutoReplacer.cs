@@ -35,8 +35,8 @@ public sealed class Localization_SceneAutoReplacer : Component
         new SceneObject(ObjectName).AddComponent<Localization_SceneAutoReplacer>();
 
     /// <summary>
-    /// After a change of language: every replacer and every hidden-panel translator of the loaded scenes shows its
-    /// keys again and translates them into the current language.
+    /// After a change of language: every replacer of the loaded scenes shows its keys again and translates them into
+    /// the current language, and so does every panel translator outside a scene with a replacer.
     /// </summary>
     public static void SwitchAllLoaded()
     {
@@ -46,7 +46,25 @@ public sealed class Localization_SceneAutoReplacer : Component
             replacer.Convert();
         }
         foreach (var panel in SceneObject.FindObjectsOfType<Localization_OnStartAutoReplaceInChildren>(includeInactive: true))
-            panel.ChangeLanguage();
+            if (!HasReplacer(panel.SceneObject.Scene)) panel.ChangeLanguage();
+    }
+
+    private static bool HasReplacer(Scene? scene)
+    {
+        if (scene == null) return false;
+        foreach (var root in scene.RootObjects)
+            if (root.GetComponentInChildren<Localization_SceneAutoReplacer>(includeInactive: true) != null) return true;
+        return false;
+    }
+
+    /// <summary>The panel translators of this replacer's scene: it reverts and converts them with its own texts.</summary>
+    private List<Localization_OnStartAutoReplaceInChildren> PanelsOfScene()
+    {
+        var panels = new List<Localization_OnStartAutoReplaceInChildren>();
+        if (SceneObject.Scene is { } scene)
+            foreach (var root in scene.RootObjects)
+                panels.AddRange(root.GetComponentsInChildren<Localization_OnStartAutoReplaceInChildren>(includeInactive: true));
+        return panels;
     }
 
     protected override void Awake() => Convert();
@@ -64,6 +82,7 @@ public sealed class Localization_SceneAutoReplacer : Component
         if (originalStringDict2 != null)
             foreach (var t in originalStringDict2.Keys.ToList())
                 if (!t.IsDestroyed && !t.SceneObject.ActiveInHierarchy) ReplaceString2(t);
+        foreach (var panel in PanelsOfScene()) panel.TranslateRemembered();
     }
 
     public void ReplaceAllText()
@@ -88,7 +107,7 @@ public sealed class Localization_SceneAutoReplacer : Component
         t.Text = LocalizationDatabase.TranslateString(text, testLanguage);
     }
 
-    /// <summary>Puts every remembered field back to its key, UI fields first.</summary>
+    /// <summary>Puts every remembered field back to its key, UI fields first, then the panels of its scene.</summary>
     public void RevertStrings()
     {
         if (originalStringDict != null)
@@ -97,6 +116,7 @@ public sealed class Localization_SceneAutoReplacer : Component
         if (originalStringDict2 != null)
             foreach (var (t, text) in originalStringDict2)
                 if (!t.IsDestroyed) t.Text = text;
+        foreach (var panel in PanelsOfScene()) panel.RevertStrings();
     }
 
     /// <summary>Translates the shown UI texts of the loaded scenes without remembering them (texts made after the scene opened).</summary>

@@ -39,10 +39,15 @@ public sealed class LocalizationReplacerTests : GameTestBase
     private static string Ui(string path) => SceneObject.FindIncludingInactive(path)!.GetComponent<Text>()!.Value;
     private static string World(string path) => SceneObject.Find(path)!.GetComponent<WorldText>()!.Text;
 
+    /// <summary>A change of language as a flag button makes it: every replacer reverts, then converts.</summary>
     private static void Switch(Localization_Language language)
     {
         GameVars.SetCurrentLanguage(language);
-        Localization_SceneAutoReplacer.SwitchAllLoaded();
+        foreach (var replacer in SceneObject.FindObjectsOfType<Localization_SceneAutoReplacer>())
+        {
+            replacer.RevertStrings();
+            replacer.Convert();
+        }
     }
 
     private string[] Shown() =>

@@ -82,6 +82,11 @@ public sealed class LocalizationTests : GameTestBase
         db = Import(Row("loctxt_d") + "\tspare", 16);
         Assert.Equal("ko", db.localizedStrings.Single().korean);
         Assert.Equal("[loctxt_d]  en  ", db.localizedStrings.Single().ToString());
+
+        // A count below the fields an entry takes reads nothing rather than failing on a missing Korean field.
+        _log.Clear();
+        Assert.Empty(Import(string.Join("\t", Row("loctxt_e").Split('\t').Take(14)), 14).localizedStrings);
+        Assert.Single(Errors);
     }
 
     [Fact]

@@ -88,12 +88,12 @@ public sealed partial class StringsTableTests
         host.Step(3f);
 
         var problems = new List<string>();
-        void Check(SceneObject o, string value)
+        void Check(SceneObject o, string value, bool panelCanTranslate)
         {
             if (value.Contains(LocalizationDatabase.KeyMarker, StringComparison.Ordinal))
             {
                 if (o.ActiveInHierarchy) problems.Add($"{PathOf(o)} shows the key \"{value}\"");
-                else if (o.GetComponentInParent<Localization_OnStartAutoReplaceInChildren>() == null) problems.Add(
+                else if (!panelCanTranslate || o.GetComponentInParent<Localization_OnStartAutoReplaceInChildren>() == null) problems.Add(
                     $"{PathOf(o)} holds \"{value}\" hidden with nothing to translate it when shown (a Localization_OnStartAutoReplaceInChildren above it)");
                 return;
             }
@@ -101,8 +101,8 @@ public sealed partial class StringsTableTests
             foreach (var name in Untranslated()) rest = rest.Replace(name, "");
             if (rest.Any(char.IsLetter)) problems.Add($"{PathOf(o)} shows \"{value}\", not from the table");
         }
-        foreach (var t in SceneObject.FindObjectsOfType<Text>(includeInactive: true)) Check(t.SceneObject, t.Value);
-        foreach (var t in SceneObject.FindObjectsOfType<WorldText>(includeInactive: true)) Check(t.SceneObject, t.Text);
+        foreach (var t in SceneObject.FindObjectsOfType<Text>(includeInactive: true)) Check(t.SceneObject, t.Value, panelCanTranslate: true);
+        foreach (var t in SceneObject.FindObjectsOfType<WorldText>(includeInactive: true)) Check(t.SceneObject, t.Text, panelCanTranslate: false); // panels translate UI texts only
         Assert.True(problems.Count == 0, scene + ":\n" + string.Join("\n", problems));
     }
 }

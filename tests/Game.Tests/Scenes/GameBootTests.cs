@@ -13,7 +13,11 @@ public sealed class GameBootTests : GameTestBase
         GameBoot.Boot(Host.Runtime);
         Host.Frame();
         Assert.NotNull(SceneObject.Find(SecondCopyNotice.ObjectName));
-        Assert.Equal("Progress will not be saved", SceneObject.Find("Persistent/SecondCopyNotice/Dim/Panel/Title")!.GetComponent<Text>()!.Value);
+        var title = SceneObject.Find("Persistent/SecondCopyNotice/Dim/Panel/Title")!.GetComponent<Text>()!;
+        Assert.Equal("Progress will not be saved", title.Value);
+        GameVars.SetCurrentLanguage(Localization_Language.Korean);
+        BingoTrails.Content.Localization_SceneAutoReplacer.SwitchAllLoaded();
+        Assert.Equal("진행 상황이 저장되지 않아요", title.Value);
         Assert.False(SaveData.LocalSaveAll());
         Assert.False(File.Exists(Path.Combine(Host.DataPath, "SaveGame", "GameVars_1.txt")));
         Host.Press("Persistent/SecondCopyNotice/Dim/Panel/OK");
