@@ -1,4 +1,6 @@
 using FontStashSharp;
+using FontStashSharp.Interfaces;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 
 namespace BingoTrails.Engine.MonoGame.Text;
 
@@ -8,12 +10,16 @@ namespace BingoTrails.Engine.MonoGame.Text;
 /// </summary>
 internal static class FontLibrary
 {
+    // The same reader the font system uses, kept apart to ask each file which glyphs it has.
+    private static readonly StbTrueTypeSharpLoader GlyphLoader = new(new StbTrueTypeSharpSettings());
+
     /// <summary>The font system, or null when none of the font's files could be read (logged once).</summary>
     public static LoadedFont? For(Font font)
     {
         if (font.PlatformHandle is LoadedFont known) return known;
         if (font.PlatformHandle is BrokenFont) return null;
         var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
+        var sources = new List<IFontSource>();
         int added = 0;
         float lineHeightInEms = 1f;
         for (int i = 0; i < font.Files.Count; i++)
@@ -21,6 +27,7 @@ internal static class FontLibrary
             try
             {
                 system.AddFont(font.Files[i]);
+                sources.Add(GlyphLoader.Load(font.Files[i]));
                 // The first readable file sets the size: the fallbacks fill in its missing glyphs at its scale.
                 if (added++ == 0) lineHeightInEms = FontMetrics.LineHeightInEms(font.Files[i]);
             }
@@ -37,7 +44,7 @@ internal static class FontLibrary
             font.PlatformHandle = BrokenFont.Instance;
             return null;
         }
-        var loaded = new LoadedFont(system, lineHeightInEms);
+        var loaded = new LoadedFont(system, lineHeightInEms, sources);
         font.PlatformHandle = loaded;
         return loaded;
     }

@@ -10,8 +10,9 @@ namespace BingoTrails.Engine.MonoGame.Text;
 public static class TextLayout
 {
     /// <summary>
-    /// Lines split at '\n' and, when <paramref name="wrapWidth"/> is positive, at spaces; a word wider than a line on its
-    /// own is split between characters so nothing spills out of the rect.
+    /// Lines split at '\n' and, when <paramref name="wrapWidth"/> is positive, at spaces and after hyphens inside words
+    /// (<see cref="WordBreaks"/>); a piece wider than a line on its own is split between characters so nothing spills
+    /// out of the rect.
     /// </summary>
     public static List<string> BreakLines(string text, float wrapWidth, Func<string, float> measure)
     {
@@ -33,34 +34,39 @@ public static class TextLayout
         var current = "";
         foreach (var word in paragraph.Split(' '))
         {
-            var candidate = current.Length == 0 ? word : current + " " + word;
-            if (measure(candidate) <= wrapWidth)
+            var glue = " ";
+            foreach (var piece in WordBreaks.Pieces(word))
             {
-                current = candidate;
-                continue;
-            }
-            if (current.Length > 0) lines.Add(current);
-            current = "";
-            if (measure(word) <= wrapWidth)
-            {
-                current = word;
-                continue;
-            }
-            var piece = new StringBuilder();
-            var elements = StringInfo.GetTextElementEnumerator(word);
-            while (elements.MoveNext())
-            {
-                var element = elements.GetTextElement();
-                if (piece.Length > 0 && measure(piece + element) > wrapWidth)
+                var candidate = current.Length == 0 ? piece : current + glue + piece;
+                glue = "";
+                if (measure(candidate) <= wrapWidth)
                 {
-                    lines.Add(piece.ToString());
-                    piece.Clear();
+                    current = candidate;
+                    continue;
                 }
-                piece.Append(element);
+                if (current.Length > 0) lines.Add(current);
+                current = measure(piece) <= wrapWidth ? piece : SplitBetweenCharacters(piece, wrapWidth, measure, lines);
             }
-            current = piece.ToString();
         }
         lines.Add(current);
+    }
+
+    /// <summary>Puts the full lines of a piece too wide for a line in <paramref name="lines"/>; returns the rest.</summary>
+    private static string SplitBetweenCharacters(string piece, float wrapWidth, Func<string, float> measure, List<string> lines)
+    {
+        var part = new StringBuilder();
+        var elements = StringInfo.GetTextElementEnumerator(piece);
+        while (elements.MoveNext())
+        {
+            var element = elements.GetTextElement();
+            if (part.Length > 0 && measure(part + element) > wrapWidth)
+            {
+                lines.Add(part.ToString());
+                part.Clear();
+            }
+            part.Append(element);
+        }
+        return part.ToString();
     }
 
     /// <summary>Left edge of a line of that width.</summary>

@@ -12,12 +12,14 @@ public sealed class HeadlessPlatform : IPlatform, ITextMeasurer, IAudioOutput
     {
         ScreenWidth = width;
         ScreenHeight = height;
+        Text = this;
     }
 
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
     public float Dpi => 96f;
-    public ITextMeasurer Text => this;
+    /// <summary>Measures by the fixed rule below unless a test puts real font metrics in its place.</summary>
+    public ITextMeasurer Text { get; set; }
     public IAudioOutput Audio => this;
     public SystemInfo System { get; set; } = new("Headless", 8192, 34, "Linux");
     public List<string> OpenedUrls { get; } = new();

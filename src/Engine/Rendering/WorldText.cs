@@ -27,7 +27,21 @@ public sealed class WorldText : Renderer, IHasAlpha, IHasColor
         set => Color = Color.WithAlpha(value);
     }
 
-    public float EffectiveSize => FontSize * CharacterSize;
+    /// <summary>The widest the text may be in local units: a wider one is drawn smaller to fit (0: no limit).</summary>
+    public float MaxWidth { get; set; }
+
+    /// <summary>The em height the text is drawn at: its size, shrunk when the text is wider than <see cref="MaxWidth"/>.</summary>
+    public float EffectiveSize
+    {
+        get
+        {
+            float size = FontSize * CharacterSize;
+            if (!(MaxWidth > 0f) || (Font ?? DefaultFont) is not { } font || Text.Length == 0) return size;
+            // Text widths grow in step with the size, so one measure gives the size that fits.
+            float width = Runtime.Current.Platform.Text.Measure(font, size, Text).X;
+            return width > MaxWidth ? size * MaxWidth / width : size;
+        }
+    }
 
     private string? _measuredText;
     private Font? _measuredFont;
@@ -42,12 +56,13 @@ public sealed class WorldText : Renderer, IHasAlpha, IHasColor
             var font = Font ?? DefaultFont;
             if (font == null || Text.Length == 0) return default;
             // Measured again only when what it depends on changes: drawing asks every frame.
-            if (!ReferenceEquals(_measuredText, Text) || _measuredFont != font || _measuredSize != EffectiveSize)
+            float effective = EffectiveSize;
+            if (!ReferenceEquals(_measuredText, Text) || _measuredFont != font || _measuredSize != effective)
             {
-                _measured = Runtime.Current.Platform.Text.Measure(font, EffectiveSize, Text);
+                _measured = Runtime.Current.Platform.Text.Measure(font, effective, Text);
                 _measuredText = Text;
                 _measuredFont = font;
-                _measuredSize = EffectiveSize;
+                _measuredSize = effective;
             }
             var size = _measured;
             size.Y *= LineSpacing;

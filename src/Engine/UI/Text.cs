@@ -70,15 +70,26 @@ public sealed class Text : Graphic
 
     private bool Fits(float fontSize, Vector2 rect)
     {
-        var m = Measure(fontSize, Wrap ? rect.X : 0f);
-        return m.X <= rect.X + 0.001f && m.Y <= rect.Y + 0.001f;
+        var m = Measure(Value, fontSize, Wrap ? rect.X : 0f);
+        if (m.X > rect.X + 0.001f || m.Y > rect.Y + 0.001f) return false;
+        // Wrapping splits a word wider than the line between characters: a size that needs that does not fit.
+        return !Wrap || LongestWordFits(fontSize, rect.X);
     }
 
-    private Vector2 Measure(float fontSize, float wrapWidth)
+    private bool LongestWordFits(float fontSize, float width)
+    {
+        foreach (var piece in WordBreaks.UnbreakablePieces(Value))
+            if (Measure(piece, fontSize, 0f).X > width + 0.001f) return false;
+        return true;
+    }
+
+    private Vector2 Measure(float fontSize, float wrapWidth) => Measure(Value, fontSize, wrapWidth);
+
+    private Vector2 Measure(string text, float fontSize, float wrapWidth)
     {
         var font = UsedFont;
-        if (font == null || Value.Length == 0) return Vector2.Zero;
-        var m = Runtime.Current.Platform.Text.Measure(font, fontSize, Value, wrapWidth);
+        if (font == null || text.Length == 0) return Vector2.Zero;
+        var m = Runtime.Current.Platform.Text.Measure(font, fontSize, text, wrapWidth);
         return new Vector2(m.X, m.Y * LineSpacing);
     }
 

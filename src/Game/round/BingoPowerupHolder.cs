@@ -77,7 +77,8 @@ public sealed class BingoPowerupHolder : Component, IPointerClickHandler
         _shownSeconds = seconds;
         // The unit is the table's too: "5s", "5 с", "5초".
         var time = string.Format(CultureInfo.InvariantCulture, LocalizationDatabase.TranslateString("loctxt_seconds"), seconds);
-        levelOverText.Text = LocalizationDatabase.TranslateString("loctxt_game_over") + " " + time;
+        // The time on a line of its own: the caption and the time together are too wide for the pot in most languages.
+        levelOverText.Text = LocalizationDatabase.TranslateString("loctxt_game_over") + "\n" + time;
     }
 
     public void OnPointerClick(PointerEventData eventData)

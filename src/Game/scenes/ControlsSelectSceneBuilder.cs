@@ -55,7 +55,7 @@ public static class ControlsSelectSceneBuilder
         var button = MenuKit.IconButton("CallSpeed" + i, parent, "options/speed_" + (i + 1), MenuKit.Centre, 160, pos, Palette.Letters[2]);
         var tick = SceneKit.Image("Tick", button.Transform, "options/tick", MenuKit.Centre, new Vector2(72, 72), new Vector2(56, 56));
         tick.RaycastTarget = false;
-        MenuKit.FitLabel("Name", button.Transform, SpeedKeys[i], MenuKit.Centre, new Vector2(176, 60),
+        MenuKit.FitLabel("Name", button.Transform, SpeedKeys[i], MenuKit.Centre, new Vector2(164, 60),
             new Vector2(0, -112), 32, Palette.Navy);
         return button.SceneObject.AddComponent<UI_CallSpeedButton>(c =>
         {

@@ -28,7 +28,7 @@ public static class HudSceneBuilder
         noticeGroup.BlocksRaycasts = false;
         int speed = Progression.GameVars.bingo.saveState.currentCallSpeedIndex;
         var speedName = LocalizationDatabase.TranslateString(CallSpeedNames[Math.Clamp(speed + 1, 0, CallSpeedNames.Length - 1)]);
-        SceneKit.Label("Text", notice.Transform, LocalizationDatabase.TranslateString("loctxt_call_speed") + ": " + speedName, new Vector2(0.5f, 0.5f), new Vector2(600, 110), Vector2.Zero, 52, Color.White);
+        MenuKit.FitLabel("Text", notice.Transform, LocalizationDatabase.TranslateString("loctxt_call_speed") + ": " + speedName, new Vector2(0.5f, 0.5f), new Vector2(600, 110), Vector2.Zero, 52, Color.White);
         var on = notice.SceneObject.AddComponent<UI_Animator>(a =>
         {
             a.usingCanvas = true;

@@ -37,7 +37,7 @@ public static class LevelOverSceneBuilder
         var burst = MenuKit.Quiet(SceneKit.Image("StarsBurst", canvas, "levelover/stars_burst", MenuKit.Centre, new Vector2(1000, 1000), new Vector2(0, 540)));
         burst.Transform.TweenRotateZ(-360f, 40f).SetRelative().SetEase(Ease.Linear).SetLoops(-1);
         var banner = MenuKit.Quiet(SceneKit.Image("Banner", canvas, "levelover/banner", MenuKit.Centre, new Vector2(900, 260), new Vector2(0, 540)));
-        page.titleText = MenuKit.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(560, 90), new Vector2(0, 34), 60, Color.White);
+        page.titleText = MenuKit.BoldLabel("Title", banner.Transform, "", MenuKit.Centre, new Vector2(510, 90), new Vector2(0, 34), 60, Color.White);
 
         var row4 = SceneKit.Rect("StatCards4", canvas, MenuKit.Centre, new Vector2(1080, 380), new Vector2(0, -40));
         for (int i = 0; i < 4; i++) page.statCards4.Add(Card(row4, i, new Vector2(-393 + 262 * i, 0), 1.15f));

@@ -38,6 +38,8 @@ public static class PowerupSlotBuilder
         var shown = SceneKit.Stretch("Powerup", root).SceneObject;
         var icon = Quiet(SceneKit.Image("Icon", shown.Transform, null, Centre, new Vector2(200, 200), new Vector2(0, FrameY)));
         var powerupName = MenuKit.BoldLabel("Name", shown.Transform, "", Centre, new Vector2(290, 52), new Vector2(0, -134), 36, Palette.Navy);
+        powerupName.Wrap = true; // long names take two lines rather than shrink out of sight
+        powerupName.MinSize = 20;
 
         var blur = SceneKit.Stretch("Blur", root).SceneObject;
         var window = SceneKit.Rect("Window", blur.Transform, Centre, WindowSize, new Vector2(0, FrameY));
@@ -54,7 +56,7 @@ public static class PowerupSlotBuilder
         for (int i = 0; i < remaining.Length; i++)
             remaining[i] = Quiet(SceneKit.Image("Remaining" + i, root, "ui/button_round", Centre, new Vector2(30, 30), new Vector2(-42 + 42 * i, -88)));
 
-        var info = SceneKit.Label("Info", root, "", Centre, new Vector2(296, 66), new Vector2(0, -192), 30, Palette.Navy);
+        var info = SceneKit.Label("Info", root, "", Centre, new Vector2(296, 60), new Vector2(0, -186), 30, Palette.Navy);
         info.BestFit = true;
         info.MinSize = 20;
         info.MaxSize = 30;

@@ -79,6 +79,7 @@ public static class PowerupsSceneBuilder
             icon.PreserveAspect = true;
             var name = MenuKit.BoldLabel("Name", entry, "", MenuKit.Centre, new Vector2(244, 80), new Vector2(6, 0), 32, Palette.Navy);
             name.MinSize = 18;
+            name.Wrap = true; // two lines of a long name read better than one shrunk to fit
             name.Alignment = TextAnchor.MiddleLeft;
             var freq = MenuKit.BoldLabel("Chance", entry, "", MenuKit.Centre, new Vector2(84, 60), new Vector2(182, 0), 36, Palette.Letters[1]);
             page.helpBoxItems.Add(entry.SceneObject.AddComponent<UI_Powerup_HelpBoxItem>(h =>

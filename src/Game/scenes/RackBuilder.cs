@@ -73,7 +73,8 @@ public static class RackBuilder
         var powerupSprite = SceneKit.WorldSprite("Powerup", powerupFace.Transform, "powerups/extra_key", Vector3.Zero, 5, "Foreground", 0.5f);
         var overFace = SceneKit.Obj("LevelOverArea", o.Transform);
         SceneKit.WorldSprite("Shade", overFace.Transform, "ui/button_round", Vector3.Zero, 4, "Foreground", 1.1f, new Color(0.1f, 0.16f, 0.3f, 0.85f));
-        var overText = SceneKit.WorldLabel("LevelOverText", overFace.Transform, "", new Vector3(0, 0.12f, 0), 0.22f, Color.White, 5, "Foreground");
+        var overText = SceneKit.WorldLabel("LevelOverText", overFace.Transform, "", new Vector3(0, 0.16f, 0), 0.22f, Color.White, 5, "Foreground");
+        overText.MaxWidth = 1.2f; // inside the round shade at its height, in every language
         SceneKit.WorldLabel("SkipHint", overFace.Transform, "loctxt_tap", new Vector3(0, -0.25f, 0), 0.24f, Palette.Gold, 5, "Foreground");
         return o.AddComponent<BingoPowerupHolder>(p =>
         {

@@ -25,6 +25,29 @@ public class FontTextTests
     }
 
     [Fact]
+    public void AGlyphNoFileHasIsLoggedOnce()
+    {
+        Log.StartCapture();
+        _text.Measure(_latinOnly, 20f, "빙고");
+        _text.Measure(_latinOnly, 30f, "빙고 빙");
+        Assert.Equal(2, Log.Captured.Count(l => l.Contains("has no glyph")));
+        _text.Measure(_main, 20f, "빙고");
+        Assert.Equal(2, Log.Captured.Count(l => l.Contains("has no glyph")));
+    }
+
+    [Fact]
+    public void WidthsGrowInStepWithTheSizeWhateverTheSize()
+    {
+        // World texts are a fraction of a unit high and menu texts tens of units: both are laid out alike.
+        const string text = "Конец через 8s";
+        var world = _text.Measure(_main, 0.22f, text);
+        var menu = _text.Measure(_main, 22f, text);
+        Assert.Equal(menu.X / 100f, world.X, 4);
+        Assert.Equal(menu.Y / 100f, world.Y, 4);
+        Assert.InRange(world.X, 1.5f, 2f);
+    }
+
+    [Fact]
     public void SizeIsTheEmAndLinesStack()
     {
         Assert.Equal(1.164f, FontMetrics.LineHeightInEms(File("DejaVuSans.ttf")), 3);

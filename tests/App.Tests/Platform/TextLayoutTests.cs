@@ -17,6 +17,10 @@ public class TextLayoutTests
     [InlineData("abcdefghij xy", 40f, new[] { "abcd", "efgh", "ij", "xy" })]   // a word wider than the line is split
     [InlineData("빙고빙고빙고", 25f, new[] { "빙고", "빙고", "빙고" })]             // so is text without spaces
     [InlineData("a\nbb cc dd", 50f, new[] { "a", "bb cc", "dd" })]
+    [InlineData("Gratis-Markierung", 110f, new[] { "Gratis-", "Markierung" })]   // a compound breaks after its hyphen
+    [InlineData("Extra-Kugel x", 120f, new[] { "Extra-Kugel", "x" })]           // only when it must
+    [InlineData("an Extra-Kugel", 90f, new[] { "an Extra-", "Kugel" })]
+    [InlineData("-5 x-", 30f, new[] { "-5", "x-" })]                             // a hyphen not between letters does not
     public void LinesBreakAtNewlinesAndWords(string text, float wrap, string[] expected)
     {
         Assert.Equal(expected, TextLayout.BreakLines(text, wrap, Measure));

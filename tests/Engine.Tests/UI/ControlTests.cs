@@ -167,9 +167,13 @@ public sealed class ControlTests : EngineTestBase
         Assert.Equal(new Vector2(10, 20), Vector2.Transform(Vector2.Zero, cmd.Transform));
         Assert.True(cmd.Wrap);
         // A longer text refits on the next frame: 20 glyphs of half an em on two lines of 100.
-        t.Value = "01234567890123456789";
+        t.Value = "0123456789 012345678";
         Host.Frame();
         Assert.Equal(20f, Host.Runtime.LastRenderList.Commands[0].FontSize);
+        // A word is never split between lines to fit: one of 20 glyphs must fit a line of 100 by itself.
+        t.Value = "01234567890123456789";
+        Host.Frame();
+        Assert.Equal(10f, Host.Runtime.LastRenderList.Commands[0].FontSize);
     }
 
     [Fact]

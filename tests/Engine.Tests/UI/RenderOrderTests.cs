@@ -187,5 +187,11 @@ public sealed class RenderOrderTests : EngineTestBase
         Assert.Equal(new Vector2(270, 480), Vector2.Transform(Vector2.Zero, cmd.Transform));
         t.Alignment = TextAnchor.UpperRight;
         Assert.Equal(new Rect(-1f, -0.6f, 1f, 0.6f), t.LocalBounds);
+        // A width limit shrinks a text that is wider, and leaves one that fits.
+        t.MaxWidth = 0.5f;
+        Assert.Equal(0.25f, t.EffectiveSize, 4);
+        Assert.Equal(new Rect(-0.5f, -0.3f, 0.5f, 0.3f), t.LocalBounds);
+        t.MaxWidth = 2f;
+        Assert.Equal(0.5f, t.EffectiveSize);
     }
 }
