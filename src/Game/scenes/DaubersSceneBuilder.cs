@@ -56,6 +56,7 @@ public static class DaubersSceneBuilder
         var tick = MenuKit.Quiet(SceneKit.Image("Tick", t, "options/tick", MenuKit.Centre, new Vector2(56, 56), new Vector2(64, 54)));
         var lockIcon = MenuKit.Quiet(SceneKit.Image("Lock", t, "map/lock", MenuKit.Centre, new Vector2(64, 64), new Vector2(-62, 54)));
         var level = MenuKit.BoldLabel("Level", t, "", MenuKit.Centre, new Vector2(140, 30), new Vector2(0, -49), 26, Palette.Navy);
+        level.MinSize = 18; // "Уровень 77" needs a little less than the band's height
         tile.SceneObject.AddComponent<UI_Dauber>(d =>
         {
             d.button = button;

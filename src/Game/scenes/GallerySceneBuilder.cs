@@ -160,6 +160,7 @@ public static class GallerySceneBuilder
             MenuKit.Quiet(SceneKit.Image("Swatch", t, EffectSwatches[i], MenuKit.Centre, new Vector2(104, 104), new Vector2(0, 24)));
             var nameGO = SceneKit.Rect("Name", t, MenuKit.Centre, new Vector2(EffectSize.X - 16, 44), new Vector2(0, -58)).SceneObject;
             var name = MenuKit.BoldLabel("Text", nameGO.Transform, "", MenuKit.Centre, new Vector2(EffectSize.X - 16, 44), Vector2.Zero, 30, Palette.Navy);
+            name.MinSize = 16; // "Sanftes Leuchten", "Blanco y negro": long names shrink on one line
             page.effectGroup.AddItem(button.SceneObject.AddComponent<UI_Selectable_Base>(s =>
             {
                 s.button = button;

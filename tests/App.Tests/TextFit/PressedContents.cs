@@ -1,4 +1,6 @@
+using BingoTrails.Content;
 using BingoTrails.Progression;
+using BingoTrails.Screens;
 using BingoTrails.Round;
 using BingoTrails.UI;
 
@@ -10,6 +12,9 @@ namespace BingoTrails.App.Tests.TextFit;
 /// </summary>
 internal static class PressedContents
 {
+    // One of each plural form in every language, and a two-digit count.
+    private static readonly int[] Counts = { 0, 1, 2, 5, 12 };
+
     public static readonly (Type Page, string Field, Func<string[]> Contents)[] All =
     {
         (typeof(PowerupSelected), nameof(PowerupSelected.buyInfoText),
@@ -17,7 +22,10 @@ internal static class PressedContents
         (typeof(PowerupSelected), nameof(PowerupSelected.powerupName),
             () => GlobalDatabase.GetAsset().powerupDatabase.items.Select(i => i.displayName).ToArray()),
         (typeof(UI_ClearSaveGame), nameof(UI_ClearSaveGame.textInfo), () => new[] { "loctxt_data_cleared" }),
-        (typeof(UI_GenericNotificationOverlay), nameof(UI_GenericNotificationOverlay.titleText), () => new[] { "loctxt_prize_keys_title" }),
-        (typeof(UI_GenericNotificationOverlay), nameof(UI_GenericNotificationOverlay.messageText), () => new[] { "loctxt_prize_keys_message" }),
+        (typeof(UI_TreasuresOverlay), nameof(UI_TreasuresOverlay.keysLeftText),
+            () => Counts.Select(n => PluralForm.Count(n, "loctxt_key_remaining", "loctxt_keys_remaining")).ToArray()),
+        (typeof(UI_PicReveal), nameof(UI_PicReveal.picksLeftText),
+            () => Counts.Select(n => PluralForm.Count(n, "loctxt_pick_remaining", "loctxt_picks_remaining")).ToArray()),
+        (typeof(UI_WheelOfFortune), nameof(UI_WheelOfFortune.popupTitleText), () => new[] { "loctxt_congrats" }),
     };
 }
