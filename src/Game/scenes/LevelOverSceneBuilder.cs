@@ -52,6 +52,7 @@ public static class LevelOverSceneBuilder
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, "loctxt_next", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
+        GambleBoxBuilder.Build(canvas);
         MenuKit.Loader();
     }
 
