@@ -53,6 +53,7 @@ public static class LevelOverSceneBuilder
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
         GambleBoxBuilder.Build(canvas);
+        page.houseAds = CrossPromoBuilder.HouseAds(canvas);
         MenuKit.Loader();
     }
 
