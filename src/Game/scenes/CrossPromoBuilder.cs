@@ -20,16 +20,16 @@ public static class CrossPromoBuilder
 
     public static UI_ButtonMoregamesScript MoreGamesButton(Transform canvas, Vector2 anchor, Vector2 pos)
     {
-        var button = SceneKit.Button("ButtonMoreGames", canvas, "", anchor, new Vector2(250, 290), pos, "ui/panel");
-        MenuKit.BoldLabel("Heading", button.Transform, "loctxt_more_games", MenuKit.Top, new Vector2(220, 50), new Vector2(0, -34), 36, Palette.Navy);
-        var inner = SceneKit.Rect("Inner", button.Transform, MenuKit.Centre, new Vector2(250, 230), new Vector2(0, -28));
+        var button = SceneKit.Button("ButtonMoreGames", canvas, "", anchor, new Vector2(300, 340), pos, "ui/panel");
+        MenuKit.BoldLabel("Heading", button.Transform, "loctxt_more_games", MenuKit.Top, new Vector2(260, 50), new Vector2(0, -36), 36, Palette.Navy);
+        var inner = SceneKit.Rect("Inner", button.Transform, MenuKit.Centre, new Vector2(300, 270), new Vector2(0, -30));
         var innerGroup = inner.SceneObject.AddComponent<CanvasGroup>();
         innerGroup.BlocksRaycasts = false;
-        var image = MenuKit.Quiet(SceneKit.Image("Image", inner, null, MenuKit.Centre, new Vector2(180, 180), new Vector2(0, 14)));
-        var overlay = MenuKit.Quiet(SceneKit.Image("Overlay", inner, null, MenuKit.Centre, new Vector2(180, 180), new Vector2(0, 14)));
-        var free = MenuKit.Quiet(SceneKit.Image("Free", inner, "map/label_pill", MenuKit.Centre, new Vector2(150, 50), new Vector2(62, 92), Palette.Letters[3]));
-        MenuKit.BoldLabel("Label", free.Transform, "loctxt_free", MenuKit.Centre, new Vector2(130, 40), Vector2.Zero, 28, Color.White);
-        var caption = MenuKit.FitLabel("Caption", inner, "", MenuKit.Centre, new Vector2(240, 56), new Vector2(0, -96), 26, Palette.Navy);
+        var image = MenuKit.Quiet(SceneKit.Image("Image", inner, null, MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 32)));
+        var overlay = MenuKit.Quiet(SceneKit.Image("Overlay", inner, null, MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 32)));
+        var free = MenuKit.Quiet(SceneKit.Image("Free", inner, "map/label_pill", MenuKit.Centre, new Vector2(130, 46), new Vector2(86, 100), Palette.Letters[3]));
+        MenuKit.BoldLabel("Label", free.Transform, "loctxt_free", MenuKit.Centre, new Vector2(110, 36), Vector2.Zero, 26, Color.White);
+        var caption = MenuKit.FitLabel("Caption", inner, "", MenuKit.Centre, new Vector2(270, 80), new Vector2(0, -86), 28, Palette.Navy);
         var captionGroup = caption.SceneObject.AddComponent<CanvasGroup>();
         captionGroup.BlocksRaycasts = false;
         return button.SceneObject.AddComponent<UI_ButtonMoregamesScript>(m =>
@@ -79,9 +79,9 @@ public static class CrossPromoBuilder
 
     public static Thornvale ThornvaleStrip(Transform canvas, Vector2 anchor, Vector2 pos)
     {
-        var size = new Vector2(560, 140);
+        var size = new Vector2(480, 120);
         var button = SceneKit.Button("ThornvaleBanner", canvas, "", anchor, size, pos, "ui/panel", new Color(1, 1, 1, 0));
-        var sparkle = MenuKit.Quiet(SceneKit.Image("Sparkle", button.Transform, "levelover/stars_burst", MenuKit.Centre, new Vector2(300, 300), new Vector2(-200, 0)));
+        var sparkle = MenuKit.Quiet(SceneKit.Image("Sparkle", button.Transform, "levelover/stars_burst", MenuKit.Centre, new Vector2(420, 420), new Vector2(-190, 0)));
         sparkle.Color = new Color(1, 1, 1, 0.6f);
         var thornvale = MenuKit.Quiet(SceneKit.Image("Thornvale", button.Transform, "promo/banner_thornvale", MenuKit.Centre, size, Vector2.Zero)).SceneObject;
         var own = MenuKit.Quiet(SceneKit.Image("BingoTrails", button.Transform, "promo/banner_bingo_trails", MenuKit.Centre, size, Vector2.Zero)).SceneObject;
