@@ -15,7 +15,7 @@ public sealed class OneMoreBallBox : Component, ISuccessOrFailHandler
     public const float ExtraSeconds = 30f;
 
     public Button? buttonWatchVideo;
-    /// <summary>Puts the offer away; the countdown carries on as if it had not been shown.</summary>
+    /// <summary>Puts the offer away; the countdown carries on.</summary>
     public Button? buttonNoThanks;
 
     public bool isShowingAd;
@@ -53,10 +53,14 @@ public sealed class OneMoreBallBox : Component, ISuccessOrFailHandler
         if (AdMediator.CanShowRewardAd()) AdMediator.ShowRewardAd(this);
     }
 
+    /// <summary>
+    /// The player gives up the offer, also after closing a video early: the countdown runs on. While a video plays
+    /// its page covers the box, so no answer can still be on its way.
+    /// </summary>
     public void NoThanksPressed()
     {
-        // A video already asked for keeps its claim on the countdown until it answers.
-        if (!isShowingAd) SceneObject.SetActive(false);
+        isShowingAd = false;
+        SceneObject.SetActive(false);
     }
 
     public void SuccessOrFailCallback(bool success, string info)

@@ -98,6 +98,21 @@ public sealed class ExtraBallsOfferTests : IDisposable
     }
 
     [Fact]
+    public void No_thanks_after_a_video_closed_early_lets_the_countdown_run_again()
+    {
+        RunOutOfBalls();
+        PressWatch();
+        Host.Step(0.3f);
+        Host.Press("ButtonCloseVideo");
+        Host.Step(2f);
+        Assert.Equal(10f, C.levelEndTimer, 0.1f);
+        Host.Press("OffersCanvas/OneMoreBallBox/ButtonNoThanks");
+        Host.Step(3f);
+        Assert.False(Box.SceneObject.ActiveSelf);
+        Assert.Equal(7f, C.levelEndTimer, 0.1f);
+    }
+
+    [Fact]
     public void A_video_that_fails_removes_the_offer_and_the_round_ends_on_time()
     {
         LocalAdSettings.Get().rewardedDisplayFails = true;
