@@ -93,9 +93,10 @@ public static class CrossPromoBuilder
         });
     }
 
-    /// <summary>The house advert panel over the page, hidden until the page shows it.</summary>
-    public static UI_LevelOverHouseAds HouseAds(Transform canvas)
+    /// <summary>The house advert panel on a canvas of its own over the page, hidden until the page shows it.</summary>
+    public static UI_LevelOverHouseAds HouseAds()
     {
+        var canvas = SceneKit.OverlayCanvas("HouseAdsCanvas", MenuKit.ScreenOrder + 5).Transform;
         var dim = SceneKit.Image("HouseAds", canvas, null, MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero, new Color(0, 0, 0, 0.6f));
         dim.RectTransform.Stretch();
         var panel = SceneKit.Image("Panel", dim.Transform, "ui/panel", MenuKit.Centre, new Vector2(860, 900), Vector2.Zero);

@@ -45,6 +45,8 @@ public static class LevelOverSceneBuilder
         for (int i = 0; i < 5; i++) page.statCards5.Add(Card(row5, i, new Vector2(-420 + 210 * i, 0), 0.9f));
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
+        GambleBoxBuilder.Build(canvas);
+        page.houseAds = CrossPromoBuilder.HouseAds();
 
         RoundTime(root, canvas, sounds.audioPlayers[0]);
         TrailWindow(canvas);
@@ -52,8 +54,6 @@ public static class LevelOverSceneBuilder
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, "loctxt_next", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
         page.buttonNextLevel.SceneObject.AddComponent<ButtonAnimator>();
-        GambleBoxBuilder.Build(canvas);
-        page.houseAds = CrossPromoBuilder.HouseAds(canvas);
         MenuKit.Loader();
     }
 

@@ -17,12 +17,12 @@ namespace BingoTrails.Screens;
 public sealed class UI_LevelOver : UI_Screen_Base
 {
     public AudioPlayerGroup? audioGroup;
+    /// <summary>A house advert, shown after a round that calls for an advert when no video is there to offer.</summary>
+    public UI_LevelOverHouseAds? houseAds;
     public SceneObject? statCardLayout4, statCardLayout5;
     public List<UI_LevelOver_StatCard> statCards4 = new(), statCards5 = new();
     public Button? buttonNextLevel;
     public Text? titleText;
-    /// <summary>A house advert, shown after a round that calls for an advert when no video is there to offer.</summary>
-    public UI_LevelOverHouseAds? houseAds;
 
     private static UI_LevelOver? instance;
 
