@@ -19,6 +19,8 @@ namespace BingoTrails.Screens;
 public sealed class UI_LevelOver : UI_Screen_Base
 {
     public AudioPlayerGroup? audioGroup;
+    /// <summary>A house advert, shown after a round that calls for an advert when no video is there to offer.</summary>
+    public UI_LevelOverHouseAds? houseAds;
     public SceneObject? statCardLayout4, statCardLayout5;
     public List<UI_LevelOver_StatCard> statCards4 = new(), statCards5 = new();
     public Button? buttonNextLevel;
@@ -58,6 +60,7 @@ public sealed class UI_LevelOver : UI_Screen_Base
         StartCards();
         OvAnalytics.LogScreen("LevelOver");
         nextState = NextState.None;
+        if (LevelCompleteStats.shouldShowAd && !AdMediator.CanShowRewardAd()) houseAds?.InitFromController();
     }
 
     /// <summary>The five-card row when land tokens were found, else the four-card row, dealt in a fixed order.</summary>

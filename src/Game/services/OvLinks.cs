@@ -11,6 +11,17 @@ public static class OvLinks
     public static void DoCobaltreedLink() => Open("cobaltreed", LinkSettings.Get().cobaltreed);
     public static void DoOrvantaLink() => Open("orvanta", LinkSettings.Get().orvanta);
 
+    /// <summary>The publisher's store listing on the store build, else its web site.</summary>
+    public static void DoBrightmereLink()
+    {
+        if (SKUHelper.IsGooglePlay()) Open("brightmere_store", CrossPromoSettings.Get().brightmereStoreSearch);
+        else Open("brightmere", CrossPromoSettings.Get().brightmereWebSite);
+    }
+
+    /// <summary>A game's store page, telling the store this game sent the player.</summary>
+    public static void OpenStorePage(string packageId) =>
+        Open("store_" + packageId, CrossPromoSettings.Get().StorePageWithReferrer(packageId));
+
     /// <summary>Only secure web addresses are handed to the browser: the settings are a file anyone can edit.</summary>
     public static bool Open(string name, string url)
     {
