@@ -27,9 +27,11 @@ public static class CrossPromoBuilder
         innerGroup.BlocksRaycasts = false;
         var image = MenuKit.Quiet(SceneKit.Image("Image", inner, null, MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 32)));
         var overlay = MenuKit.Quiet(SceneKit.Image("Overlay", inner, null, MenuKit.Centre, new Vector2(150, 150), new Vector2(0, 32)));
-        var free = MenuKit.Quiet(SceneKit.Image("Free", inner, "map/label_pill", MenuKit.Centre, new Vector2(130, 46), new Vector2(86, 100), Palette.Letters[3]));
-        MenuKit.BoldLabel("Label", free.Transform, "loctxt_free", MenuKit.Centre, new Vector2(110, 36), Vector2.Zero, 26, Color.White);
+        // Wide enough for "БЕЗПЛАТНО" and "INGYENES"; the longer captions take three smaller lines.
+        var free = MenuKit.Quiet(SceneKit.Image("Free", inner, "map/label_pill", MenuKit.Centre, new Vector2(180, 46), new Vector2(70, 100), Palette.Letters[3]));
+        MenuKit.BoldLabel("Label", free.Transform, "loctxt_free", MenuKit.Centre, new Vector2(160, 36), Vector2.Zero, 26, Color.White).MinSize = 16;
         var caption = MenuKit.FitLabel("Caption", inner, "", MenuKit.Centre, new Vector2(270, 80), new Vector2(0, -86), 28, Palette.Navy);
+        caption.MinSize = 18;
         var captionGroup = caption.SceneObject.AddComponent<CanvasGroup>();
         captionGroup.BlocksRaycasts = false;
         return button.SceneObject.AddComponent<UI_ButtonMoregamesScript>(m =>

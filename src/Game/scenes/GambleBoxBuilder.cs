@@ -22,7 +22,7 @@ public static class GambleBoxBuilder
 
         var special = WatchButton("ButtonDoubleRewards", t, new Vector2(95, -70), new Vector2(440, 100));
         // A second way in, kept hidden while the large button is on show.
-        var plain = WatchButton("ButtonWatchVideo", t, new Vector2(300, -70), new Vector2(220, 90));
+        var plain = WatchButton("ButtonWatchVideo", t, new Vector2(280, -70), new Vector2(360, 90));
 
         var result = SceneKit.Image("Doubled", box, "ui/panel", MenuKit.Centre, new Vector2(760, 170), Vector2.Zero, Palette.Gold);
         MenuKit.Quiet(SceneKit.Image("Star", result.Transform, "offers/double_badge", MenuKit.Centre, new Vector2(150, 150), new Vector2(-290, 0)));
@@ -44,7 +44,8 @@ public static class GambleBoxBuilder
     {
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, size, pos, color: Palette.Letters[3]);
         MenuKit.Quiet(SceneKit.Image("Icon", button.Transform, "ads/icon_video", MenuKit.Centre, new Vector2(76, 76), new Vector2(-size.X / 2 + 60, 0)));
-        MenuKit.BoldLabel("Label", button.Transform, "loctxt_offer_watch", MenuKit.Centre, new Vector2(size.X - 140, size.Y - 20), new Vector2(45, 0), 42, Color.White);
+        MenuKit.BoldLabel("Label", button.Transform, "loctxt_offer_watch", MenuKit.Centre, new Vector2(size.X - 140, size.Y - 20), new Vector2(45, 0), 42, Color.White)
+            .MinSize = 18; // "Videó megnézése" on the smaller button
         return button;
     }
 }
