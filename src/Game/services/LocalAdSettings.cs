@@ -3,19 +3,32 @@ using BingoTrails.Engine;
 namespace BingoTrails.Services;
 
 /// <summary>
-/// How the offline ad network's rewarded videos behave, so a player and the tests can meet every case: whether a
-/// video is there to show, whether showing it fails, and how long it runs.
+/// How the offline ad network behaves, so a player and the tests can meet every case: whether videos are there,
+/// how often a load finds one, how many loads fail first, whether showing fails, how long a video runs and when it
+/// may be skipped, and what each advert pays.
 /// </summary>
 public sealed class LocalAdSettings
 {
     public const string AssetName = "LocalAdSettings";
 
-    /// <summary>A video is ready whenever one is asked for (no fill: every video offer stays hidden or greyed).</summary>
+    /// <summary>Videos exist at all (false: every load fails, every video offer stays hidden or greyed).</summary>
     public bool rewardedFill = true;
+    /// <summary>The chance, from 0 to 1, that a load finds a video.</summary>
+    public float rewardedFillRate = 1f;
+    /// <summary>The first loads of each run that fail whatever the fill, to meet the retry waits.</summary>
+    public int rewardedLoadFailures;
+    /// <summary>Seconds of real time a load takes.</summary>
+    public float rewardedLoadSeconds = 0.1f;
     /// <summary>Showing a ready video fails at once, as a network error would.</summary>
     public bool rewardedDisplayFails;
     /// <summary>Seconds of real time a video runs before its reward is granted.</summary>
     public float rewardedSeconds = 5f;
+    /// <summary>Seconds before the close button appears; until then the video cannot be left.</summary>
+    public float rewardedSkipAfterSeconds = 2f;
+    /// <summary>What one shown video pays, in US dollars.</summary>
+    public double rewardedRevenueUsd = 0.012;
+    /// <summary>What one banner impression (a show or a refresh) pays, in US dollars.</summary>
+    public double bannerRevenueUsd = 0.0004;
 
     private static LocalAdSettings? asset;
 
