@@ -26,6 +26,8 @@ public static class LocalBannerAdSceneBuilder
         mark.RaycastTarget = false;
         var label = MenuKit.BoldLabel("AdLabel", mark.Transform, "loctxt_banner_ad", MenuKit.Centre, new Vector2(80, 34), Vector2.Zero, 26, Palette.Navy);
         label.RaycastTarget = false;
+        // Shown and hidden for the whole run: its mark is translated each time it comes on screen.
+        strip.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         strip.SceneObject.SetActive(false);
         canvas.SceneObject.AddComponent<LocalBannerStrip>(s =>
         {

@@ -38,12 +38,16 @@ public sealed class LocalBannerStrip : Component
         _client = _pendingClient;
         _pendingClient = null;
         Current = this;
-        SceneObject.DontDestroyOnLoad(SceneObject);
         button?.OnClick.AddListener(() => _client?.BannerClicked());
         Apply();
     }
 
-    protected override void Start() => _client?.BannerBuilt();
+    protected override void Start()
+    {
+        // Once its scene has been built: the strip outlives every scene from here on.
+        SceneObject.DontDestroyOnLoad(SceneObject);
+        _client?.BannerBuilt();
+    }
 
     /// <summary>Takes the client's colour and shown state.</summary>
     public void Apply()
