@@ -30,6 +30,15 @@ public sealed class LocalAdSettings
     /// <summary>What one banner impression (a show or a refresh) pays, in US dollars.</summary>
     public double bannerRevenueUsd = 0.0004;
 
+    /// <summary>Sets the record for one of the cases an unattended run asks for.</summary>
+    public void Use(LocalAdMode mode)
+    {
+        rewardedFill = mode != LocalAdMode.Never;
+        rewardedDisplayFails = mode == LocalAdMode.Fail;
+        rewardedFillRate = 1f;
+        rewardedLoadFailures = 0;
+    }
+
     private static LocalAdSettings? asset;
 
     static LocalAdSettings() => Statics.Register(() => asset = null);
