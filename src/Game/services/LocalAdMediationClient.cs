@@ -4,7 +4,8 @@ using BingoTrails.Progression;
 namespace BingoTrails.Services;
 
 /// <summary>
-/// The offline ad network: it is ready a frame after it is asked, in a region without consent rules. Its rewarded
+/// The offline ad network: it is ready a frame after it is asked, in the region and with the consent answers of its
+/// settings (by default a region without consent rules). Its rewarded
 /// videos are drawn by the game (<see cref="LocalRewardedVideo"/>), its banner is a strip at the bottom of the screen
 /// (<see cref="LocalBannerStrip"/>), and both follow <see cref="LocalAdSettings"/>. It keeps one video on the machine
 /// from the start, so an offer opened before start-up has run (a scene opened directly) still finds one.
@@ -32,7 +33,7 @@ public sealed class LocalAdMediationClient : IAdMediationClient
     public void Initialize(string sdkKey, Action<SdkConfiguration> onInitialized)
     {
         LocalEventLog.Append("ads", "initialize");
-        var config = new SdkConfiguration { consentFlowUserGeography = ConsentFlowUserGeography.Other };
+        var config = LocalAdSettings.Get().Configuration();
         Tweens.Sequence().AppendCallback(() => onInitialized(config));
     }
 

@@ -25,6 +25,10 @@ public sealed class LocalAdSettings
     public float rewardedSeconds = 5f;
     /// <summary>Seconds before the close button appears; until then the video cannot be left.</summary>
     public float rewardedSkipAfterSeconds = 2f;
+    /// <summary>The region the network reports: 0 not determined, 1 regulated, 2 other.</summary>
+    public int consentGeography = (int)ConsentFlowUserGeography.Other;
+    /// <summary>The recorded answers of the regulated region: the additional consent, then purposes 1 to 4; 'y' yes, 'n' no, '-' none.</summary>
+    public string consentAnswers = "-----";
     /// <summary>What one shown video pays, in US dollars.</summary>
     public double rewardedRevenueUsd = 0.012;
     /// <summary>What one banner impression (a show or a refresh) pays, in US dollars.</summary>
@@ -37,6 +41,20 @@ public sealed class LocalAdSettings
         rewardedDisplayFails = mode == LocalAdMode.Fail;
         rewardedFillRate = 1f;
         rewardedLoadFailures = 0;
+    }
+
+    /// <summary>The configuration the network reports when it has started, from the consent settings above.</summary>
+    public SdkConfiguration Configuration()
+    {
+        static ConsentAnswer Answer(string answers, int i) =>
+            i < answers.Length ? answers[i] switch { 'y' or 'Y' => ConsentAnswer.Yes, 'n' or 'N' => ConsentAnswer.No, _ => ConsentAnswer.None } : ConsentAnswer.None;
+        var answers = consentAnswers ?? "";
+        return new SdkConfiguration
+        {
+            consentFlowUserGeography = (ConsentFlowUserGeography)consentGeography,
+            additionalConsent = Answer(answers, 0),
+            purposeConsents = Enumerable.Range(1, 4).Select(i => Answer(answers, i)).ToArray(),
+        };
     }
 
     private static LocalAdSettings? asset;

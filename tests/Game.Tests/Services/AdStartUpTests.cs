@@ -66,6 +66,7 @@ public sealed class AdStartUpTests : MenuTestBase
         StartUp();
         Assert.Equal(1, FirstOpens());
         Assert.Equal(1, Preferences.GetInt(MaxSDKHandler.FirstOpenPreference));
+        var advertisingId = GameVars.advertisingID;
 
         // The next launch, on the same data folder.
         using var second = new HeadlessHost(Host.DataPath);
@@ -73,6 +74,20 @@ public sealed class AdStartUpTests : MenuTestBase
         SceneManager.LoadScene(SceneNames.Splash);
         Assert.True(second.StepUntil(TitleRevealed, 6f));
         Assert.Equal(1, FirstOpens());
+        Assert.Equal(advertisingId, GameVars.advertisingID);
+    }
+
+    [Fact]
+    public void In_the_regulated_region_the_network_s_recorded_answers_decide_the_sharing()
+    {
+        // The additional consent given; purposes 1, 3 and 4 given, 2 refused.
+        LocalAdSettings.Get().consentGeography = 1;
+        LocalAdSettings.Get().consentAnswers = "yynyy";
+        StartUp();
+        var sharing = Assert.Single(AdEvent.Read(Host.DataPath), e => e.Event == "third_party_sharing").Params;
+        Assert.Equal(("1", "0", "1"), (sharing["eea"], sharing["ad_personalization"], sharing["ad_user_data"]));
+        var consent = Assert.Single(AdEvent.Read(Host.DataPath), e => e.Event == "consent").Params;
+        Assert.Equal(("granted", "denied"), (consent["ad_user_data"], consent["ad_personalization"]));
     }
 
     [Theory]

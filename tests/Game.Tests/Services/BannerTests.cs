@@ -48,6 +48,18 @@ public sealed class BannerTests : MenuTestBase
     }
 
     [Fact]
+    public void Leaving_the_level_over_screen_hides_the_banner()
+    {
+        AdMediator.ShowBanner();
+        Assert.True(BannerOnScreen);
+        BingoTrails.Game.Tests.Screens.MenuScreens.Open(Host, SceneNames.LevelOver);
+        Assert.True(BannerOnScreen);
+        Host.Press("ButtonNextLevel");
+        Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.LevelOver), 4f));
+        Assert.False(BannerOnScreen);
+    }
+
+    [Fact]
     public void The_in_house_banners_take_turns_every_three_seconds_and_a_tap_leads_to_the_title()
     {
         SceneManager.LoadScene(SceneNames.Game);
