@@ -119,9 +119,6 @@ public sealed class MaxSDKHandler : Component
 
     public static void StartAdjust() => ServiceClients.Attribution.Start();
 
-    /// <summary>Starts the social client as start-up does.</summary>
-    public static void StartFacebook() => ServiceClients.Social.InitExternally();
-
     /// <summary>The consent the player's region calls for, from the answers the client recorded.</summary>
     public static void SendConsentAnalytics(SdkConfiguration sdkConfiguration)
     {
