@@ -2,12 +2,9 @@ using System.Globalization;
 
 namespace BingoTrails.Services;
 
-/// <summary>What the ad client tells about one advert: who paid how much for which unit, format and placement.</summary>
-public sealed record AdInfo(string AdUnitIdentifier, string AdFormat, string NetworkName, string Placement, double Revenue)
+/// <summary>What the ad network reports of an impression it was paid for: revenue in US dollars, who paid, where it showed.</summary>
+public sealed record AdInfo(double Revenue, string NetworkName, string AdUnitIdentifier, string AdFormat, string Placement)
 {
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"network={NetworkName} format={AdFormat} placement={Placement} revenue={Revenue:0.######} USD");
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture,
+        "revenue {0} network {1} ad unit {2} format {3} placement {4}", Revenue, NetworkName, AdUnitIdentifier, AdFormat, Placement);
 }
-
-/// <summary>Why the ad client could not load or show an advert.</summary>
-public sealed record AdError(int Code, string Message);

@@ -2,15 +2,16 @@ using BingoTrails.Engine;
 
 namespace BingoTrails.Services;
 
-/// <summary>Ad revenue as the attribution service records it.</summary>
+/// <summary>The ad revenue the attribution client is told of.</summary>
 public static class AdjustHandler
 {
-    /// <summary>The attribution service's name for the ad-mediation platform the revenue came through.</summary>
-    public const string AdRevenueSource = "local_ad_mediation";
+    /// <summary>How the attribution service knows revenue that came through the ad mediation.</summary>
+    public const string MediationSource = "local_mediation";
 
     public static void SendAdRevenue(AdInfo adInfo)
     {
         Log.Info("ADINFO " + adInfo);
-        ServiceClients.Attribution.TrackAdRevenue(AdRevenueSource, adInfo.Revenue, "USD", adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement);
+        ServiceClients.Attribution.TrackAdRevenue(new AdRevenue(MediationSource, adInfo.Revenue, "USD",
+            adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement));
     }
 }

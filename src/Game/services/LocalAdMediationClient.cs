@@ -149,5 +149,5 @@ public sealed class LocalAdMediationClient : IAdMediationClient
         });
     }
 
-    private static AdInfo Info(string adUnitId, string format, double revenue) => new(adUnitId, format, NetworkName, "", revenue);
+    private static AdInfo Info(string adUnitId, string format, double revenue) => new(revenue, NetworkName, adUnitId, format, "");
 }

@@ -8,15 +8,15 @@ public sealed class LocalServiceClients : IAttributionClient, ISocialClient, ICo
     public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) =>
         LocalEventLog.Append("attribution", "third_party_sharing", options);
 
-    public void TrackAdRevenue(string source, double revenue, string currency, string network, string adUnit, string placement) =>
+    public void TrackAdRevenue(AdRevenue revenue) =>
         LocalEventLog.Append("attribution", "ad_revenue", new Dictionary<string, string>
         {
-            ["source"] = source,
-            ["revenue"] = revenue.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-            ["currency"] = currency,
-            ["network"] = network,
-            ["ad_unit"] = adUnit,
-            ["placement"] = placement,
+            ["source"] = revenue.Source,
+            ["revenue"] = revenue.Revenue.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+            ["currency"] = revenue.Currency,
+            ["network"] = revenue.Network,
+            ["ad_unit"] = revenue.AdUnit,
+            ["placement"] = revenue.Placement,
         });
 
     public void InitExternally() => LocalEventLog.Append("social", "init");

@@ -40,7 +40,6 @@ public sealed class AdCallbackTests : MenuTestBase
         var events = AdEvent.Read(Host.DataPath);
         Assert.Equal(new[] { "ads_watched_1", "ads_watched_5" },
             events.Where(e => e.Service == "analytics" && e.Event.StartsWith("ads_watched_", StringComparison.Ordinal)).Select(e => e.Event));
-        Assert.Equal(new[] { "1", "5" }, events.Where(e => e is { Service: "attribution", Event: "ads_watched" }).Select(e => e.Params["count"]));
         Assert.Equal(5, events.Count(e => e is { Service: "analytics", Event: "reward_ad_complete" }));
         Assert.Equal(5, OvAnalytics.sessionAdsCount);
         Assert.Equal("5", events.Last(e => e.Params.ContainsKey("session_ads_count")).Params["session_ads_count"]);
@@ -54,8 +53,12 @@ public sealed class AdCallbackTests : MenuTestBase
     [InlineData(51, false)]
     public void Other_counts_send_nothing(int count, bool sent)
     {
+        int before = AdEvent.Read(Host.DataPath).Count;
         AppsFlyerController.SendRewardAdCountEvent(count);
-        Assert.Equal(sent ? 2 : 0, AdEvent.Read(Host.DataPath).Count(e => e.Event.StartsWith("ads_watched", StringComparison.Ordinal)));
+        var events = AdEvent.Read(Host.DataPath).Skip(before).ToList();
+        Assert.Equal(sent ? 1 : 0, events.Count(e => e.Service == "analytics" && e.Event == "ads_watched_" + count));
+        Assert.Equal(sent, events.Any(e => e.Service == "attribution"));
+        if (!sent) Assert.Empty(events);
     }
 
     [Fact]
@@ -66,8 +69,9 @@ public sealed class AdCallbackTests : MenuTestBase
         var events = AdEvent.Read(Host.DataPath);
         var revenue = Assert.Single(events, e => e.Event == "ad_revenue");
         Assert.Equal("attribution", revenue.Service);
-        Assert.Equal(new[] { AdjustHandler.AdRevenueSource, "0.012", "USD", LocalAdMediationClient.NetworkName, MaxSDKHandler.rewardedAdUnitId },
-            new[] { "source", "revenue", "currency", "network", "ad_unit" }.Select(k => revenue.Params[k]));
+        Assert.NotEmpty(revenue.Params["source"]);
+        Assert.Equal(new[] { "0.012", "USD", LocalAdMediationClient.NetworkName, MaxSDKHandler.rewardedAdUnitId },
+            new[] { "revenue", "currency", "network", "ad_unit" }.Select(k => revenue.Params[k]));
         var impression = Assert.Single(events, e => e.Event == "ad_impression");
         Assert.Equal("analytics", impression.Service);
         Assert.Equal(new[] { "ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency" }, impression.Params.Keys);

@@ -15,7 +15,7 @@ public sealed record AdEvent(string Service, string Event, Dictionary<string, st
             var root = JsonDocument.Parse(l).RootElement;
             var p = root.GetProperty("params");
             var parameters = p.ValueKind == JsonValueKind.Object
-                ? p.EnumerateObject().ToDictionary(x => x.Name, x => x.Value.GetString()!)
+                ? p.EnumerateObject().ToDictionary(x => x.Name, x => x.Value.ValueKind == JsonValueKind.String ? x.Value.GetString()! : x.Value.GetRawText())
                 : new Dictionary<string, string>();
             return new AdEvent(root.GetProperty("service").GetString()!, root.GetProperty("event").GetString()!, parameters);
         }).ToList();

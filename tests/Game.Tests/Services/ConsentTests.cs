@@ -5,17 +5,6 @@ namespace BingoTrails.Game.Tests.Services;
 /// <summary>The consent the player's region and recorded answers call for, as attribution and analytics receive it.</summary>
 public sealed class ConsentTests : GameTestBase
 {
-    private sealed class Recorder : IAttributionClient, IConsentClient
-    {
-        public IReadOnlyDictionary<string, string>? Sharing;
-        public (bool, bool, bool, bool)? Consent;
-        public void Start() { }
-        public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) => Sharing = options;
-        public void TrackAdRevenue(string source, double revenue, string currency, string network, string adUnit, string placement) { }
-        public void SetConsent(bool adUserData, bool adPersonalization, bool adStorage, bool analyticsStorage) =>
-            Consent = (adUserData, adPersonalization, adStorage, analyticsStorage);
-    }
-
     private static SdkConfiguration Config(ConsentFlowUserGeography geography, ConsentAnswer additional, string purposes) => new()
     {
         consentFlowUserGeography = geography,
@@ -39,19 +28,22 @@ public sealed class ConsentTests : GameTestBase
     [MemberData(nameof(Cases))]
     public void Partner_sharing_and_analytics_consent_follow_the_region_and_the_answers(SdkConfiguration config, string? eeaPersonalisationUserData)
     {
-        var recorder = new Recorder();
-        ServiceClients.Attribution = recorder;
-        ServiceClients.Consent = recorder;
         MaxSDKHandler.SendConsentAnalytics(config);
+        var events = AdEvent.Read(Host.DataPath);
+        var sharing = events.SingleOrDefault(e => e.Event == "third_party_sharing");
+        var consent = events.SingleOrDefault(e => e.Event == "consent");
         if (eeaPersonalisationUserData == null)
         {
-            Assert.Null(recorder.Sharing);
-            Assert.Null(recorder.Consent);
+            Assert.Null(sharing);
+            Assert.Null(consent);
             return;
         }
-        var s = recorder.Sharing!;
+        var s = sharing!.Params;
         Assert.Equal(eeaPersonalisationUserData, $"{s["eea"]},{s["ad_personalization"]},{s["ad_user_data"]}");
-        bool personalisation = s["ad_personalization"] == "1", userData = s["ad_user_data"] == "1";
-        Assert.Equal((userData, personalisation, userData, userData), recorder.Consent);
+        static string Granted(string flag) => flag == "1" ? "granted" : "denied";
+        var c = consent!.Params;
+        Assert.Equal(
+            (Granted(s["ad_user_data"]), Granted(s["ad_personalization"]), Granted(s["ad_user_data"]), Granted(s["ad_user_data"])),
+            (c["ad_user_data"], c["ad_personalization"], c["ad_storage"], c["analytics_storage"]));
     }
 }
