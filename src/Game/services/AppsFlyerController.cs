@@ -9,13 +9,12 @@ public static class AppsFlyerController
     public static void SendLevelFinishEvent() => LocalEventLog.Append("attribution", "level_finish");
     public static void SendLevelCompleteEvent(int count) => Send("level_complete", count);
 
-    /// <summary>The counts of rewarded videos asked for that are milestones.</summary>
-    public static readonly int[] RewardAdCountMilestones = { 1, 5, 10, 15, 25, 30, 50 };
+    private static readonly int[] AdCountMilestones = { 1, 5, 10, 15, 25, 30, 50 };
 
     /// <summary>A milestone of rewarded videos asked for; other counts send nothing.</summary>
     public static void SendRewardAdCountEvent(int count)
     {
-        if (Array.IndexOf(RewardAdCountMilestones, count) < 0) return;
+        if (Array.IndexOf(AdCountMilestones, count) < 0) return;
         OvAnalytics.LogEvent_Firebase("ads_watched_" + count.ToString(CultureInfo.InvariantCulture));
         Send("ads_watched", count);
     }

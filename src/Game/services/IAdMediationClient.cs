@@ -3,7 +3,7 @@ using BingoTrails.Engine;
 namespace BingoTrails.Services;
 
 /// <summary>Where the ad client puts a banner on the screen.</summary>
-public enum BannerPosition { BottomCenter, TopCenter }
+public enum BannerPosition { BottomCenter }
 
 /// <summary>
 /// The ad-mediation network as the game uses it: start-up, one banner and rewarded videos. Results come back through
