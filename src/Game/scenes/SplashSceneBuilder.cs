@@ -37,7 +37,12 @@ public static class SplashSceneBuilder
 
         new SceneObject("GameController").AddComponent<GameControllerScript>();
         new SceneObject("ImagePreloader").AddComponent<ImagePreloader>();
-        new SceneObject("MaxSDKHandler").AddComponent<MaxSDKHandler>(h => h.splashScreen = splash);
+        var advertisingId = new SceneObject("GetAdvertisingID").AddComponent<GetAdvertisingID>();
+        new SceneObject("MaxSDKHandler").AddComponent<MaxSDKHandler>(h =>
+        {
+            h.splashScreen = splash;
+            h.getAdvertisingID = advertisingId;
+        });
     }
 
     /// <summary>Fade and grow in, then a slow breath between the two loop events; the tail after the second is never reached while looping.</summary>

@@ -1,12 +1,23 @@
 namespace BingoTrails.Services;
 
-/// <summary>The offline attribution, social, consent and advertising-id services: each call is a line of the event log.</summary>
-public sealed class LocalServiceClients : IAttributionClient, ISocialClient, IConsentClient, IAdvertisingIdClient
+/// <summary>The offline attribution, social and consent services: each call is a line of the event log.</summary>
+public sealed class LocalServiceClients : IAttributionClient, ISocialClient, IConsentClient
 {
     void IAttributionClient.Start() => LocalEventLog.Append("attribution", "start");
 
     public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) =>
         LocalEventLog.Append("attribution", "third_party_sharing", options);
+
+    public void TrackAdRevenue(AdRevenue revenue) =>
+        LocalEventLog.Append("attribution", "ad_revenue", new Dictionary<string, string>
+        {
+            ["source"] = revenue.Source,
+            ["revenue"] = revenue.Revenue.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+            ["currency"] = revenue.Currency,
+            ["network"] = revenue.Network,
+            ["ad_unit"] = revenue.AdUnit,
+            ["placement"] = revenue.Placement,
+        });
 
     public void InitExternally() => LocalEventLog.Append("social", "init");
 
@@ -18,8 +29,6 @@ public sealed class LocalServiceClients : IAttributionClient, ISocialClient, ICo
             ["ad_storage"] = Granted(adStorage),
             ["analytics_storage"] = Granted(analyticsStorage),
         });
-
-    void IAdvertisingIdClient.StartExternally() => LocalEventLog.Append("advertising_id", "fetch");
 
     private static string Granted(bool granted) => granted ? "granted" : "denied";
 }

@@ -10,10 +10,14 @@ public static class OvAnalytics
 {
     /// <summary>Levels played since the program started.</summary>
     public static int sessionPlayedLevels;
+    /// <summary>Rewarded videos asked for since the program started.</summary>
+    public static int sessionAdsCount;
 
-    static OvAnalytics() => Statics.Register(() => sessionPlayedLevels = 0);
+    static OvAnalytics() => Statics.Register(() => sessionPlayedLevels = sessionAdsCount = 0);
 
     public static void LogScreen(string name) => LocalEventLog.Append("analytics", "screen_view", new Dictionary<string, string> { ["screen"] = name });
+
+    public static void LogEvent_Firebase(string name) => LocalEventLog.Append("analytics", name);
 
     public static void LogEvent_Firebase(string name, string parameter, string value) =>
         LocalEventLog.Append("analytics", name, new Dictionary<string, string> { [parameter] = value });

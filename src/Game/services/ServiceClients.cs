@@ -10,7 +10,7 @@ public static class ServiceClients
     public static IAttributionClient Attribution = Local;
     public static ISocialClient Social = Local;
     public static IConsentClient Consent = Local;
-    public static IAdvertisingIdClient AdvertisingId = Local;
+    public static IAdvertisingIdClient AdvertisingId = new LocalAdvertisingIdClient();
 
     private static LocalServiceClients? _local;
     private static LocalServiceClients Local => _local ??= new LocalServiceClients();
@@ -22,6 +22,6 @@ public static class ServiceClients
         Attribution = Local;
         Social = Local;
         Consent = Local;
-        AdvertisingId = Local;
+        AdvertisingId = new LocalAdvertisingIdClient();
     });
 }

@@ -20,6 +20,7 @@ public sealed class ExtraBallsOfferTests : IDisposable
         {
             GlobalDatabase.GetAsset().bingoGlobalDatabase.LevelEndTimer = 10f;
             LocalAdSettings.Get().rewardedSeconds = 1f;
+            LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
         });
         MaxSDKHandler.LoadRewardedAd();
         _f.StepToPlay();

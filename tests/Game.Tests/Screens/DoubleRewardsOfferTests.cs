@@ -16,6 +16,7 @@ public sealed class DoubleRewardsOfferTests : GameTestBase
         MenuScreens.StandIn(Host, SceneNames.LevelSelect);
         MenuScreens.StandIn(Host, SceneNames.LandSelection);
         LocalAdSettings.Get().rewardedSeconds = 1f;
+        LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
     }
 
     private static UI_LevelOver Page => MenuScreens.Page<UI_LevelOver>();
@@ -25,6 +26,7 @@ public sealed class DoubleRewardsOfferTests : GameTestBase
     private void Open()
     {
         MaxSDKHandler.LoadRewardedAd();
+        Assert.True(Host.StepUntil(AdMediator.CanShowRewardAd, 2f));
         MenuScreens.Open(Host, SceneNames.LevelOver);
     }
 
@@ -136,7 +138,8 @@ public sealed class DoubleRewardsOfferTests : GameTestBase
         Assert.Equal(120, GameVars.bingo.saveState.cash);
 
         LocalAdSettings.Get().rewardedFill = false;
-        Open();
+        MaxSDKHandler.LoadRewardedAd();
+        MenuScreens.Open(Host, SceneNames.LevelOver);
         Host.Frame();
         Assert.Null(Box);
     }
