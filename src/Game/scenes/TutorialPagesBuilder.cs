@@ -1,4 +1,5 @@
 using System.Numerics;
+using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.UI;
 
@@ -142,6 +143,8 @@ public static class TutorialPagesBuilder
             s.initialDelay = 0.3f;
             s.fadeTime = 0.35f;
         });
+        // Hidden when the scene opens: the page translates its own texts when it is shown.
+        page.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         page.SceneObject.SetActive(false);
         return (page, new Script(defs));
     }

@@ -133,7 +133,8 @@ public sealed class HelpOverlayTests
         GameBoot.Boot(host.Runtime);
         SceneManager.LoadScene(HelpOverlaySceneBuilder.SceneName);
         var keys = SceneObject.Find("UI_HelpOverlay")!.GetComponentsInChildren<Text>(includeInactive: true)
-            .Select(t => Localization_SceneAutoReplacer.Inst()!.originalStringDict!.TryGetValue(t, out var k) ? k : t.Value)
+            .Select(t => Localization_SceneAutoReplacer.Inst()!.originalStringDict!.TryGetValue(t, out var k) ? k
+                : t.GetComponentInParent<Localization_OnStartAutoReplaceInChildren>()?.originalStringDict?.GetValueOrDefault(t) ?? t.Value)
             .Where(v => v.StartsWith("loctxt_", StringComparison.Ordinal)).Distinct().ToList();
         Assert.Equal(19, keys.Count); // title, six page titles, six page texts, the try and well-done lines, the Esc key, three buttons
 
