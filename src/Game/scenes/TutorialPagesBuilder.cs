@@ -31,14 +31,15 @@ public static class TutorialPagesBuilder
         var cell = cells[CalledIndex];
         var button = cell.SceneObject.AddComponent<Button>();
         button.TargetGraphic = cell;
-        var daub = Icon(cell.Transform, "Daub", "daubers/dauber_00", 140, Vector2.Zero);
+        var daub = Icon(cell.Transform, "Daub", "daubers/dauber_00", 120, Vector2.Zero);
         var text = Body(page, "Text", "loctxt_help_calls", new Vector2(0, TextY), 250);
         var prompt = Body(page, "Try", "loctxt_tut_daub_try", new Vector2(0, TextY - 230), 150, Palette.Letters[1]);
         var done = Body(page, "WellDone", "loctxt_tut_well_done", new Vector2(0, TextY - 230), 150, Palette.Letters[3]);
+        var pointer = Pointer(page, new Vector2(20, PictureY - 300));
 
         script.Appear(row.SceneObject, 0.5f).Appear(ball.SceneObject, 0.6f).Appear(text.SceneObject, 0.8f)
-            .Appear(prompt.SceneObject, 0.4f).WaitForPress(cell.SceneObject, 0.1f)
-            .Disappear(prompt.SceneObject, 0f).Appear(daub.SceneObject, 0.3f).Appear(done.SceneObject, 0.5f);
+            .Appear(prompt.SceneObject, 0.2f).Appear(pointer.SceneObject, 0.4f).WaitForPress(cell.SceneObject, 0.1f)
+            .Disappear(prompt.SceneObject, 0f).Disappear(pointer.SceneObject, 0f).Appear(daub.SceneObject, 0.3f).Appear(done.SceneObject, 0.5f);
         return page.SceneObject;
     }
 
@@ -48,8 +49,8 @@ public static class TutorialPagesBuilder
         var (row, cells) = CardRow(page, "Card", new Vector2(0, PictureY - 20));
         script.Appear(row.SceneObject, 0.5f);
         for (int i = 0; i < cells.Count; i++)
-            script.Appear(Icon(cells[i].Transform, "Daub", "daubers/dauber_00", 140, Vector2.Zero).SceneObject, 0.3f);
-        var line = SceneKit.Image("Line", page, null, Center, new Vector2(840, 18), new Vector2(0, PictureY - 20), Palette.Letters[1]);
+            script.Appear(Icon(cells[i].Transform, "Daub", "daubers/dauber_00", 120, Vector2.Zero).SceneObject, 0.3f);
+        var line = SceneKit.Image("Line", page, null, Center, new Vector2(860, 16), new Vector2(0, PictureY - 60), Palette.Letters[1]);
         line.RaycastTarget = false;
         var bingo = Icon(page, "Bingo", "round/popup_bingo", 520, new Vector2(0, PictureY + 190));
         var text = Body(page, "Text", "loctxt_help_lines", new Vector2(0, TextY), 300);
@@ -60,19 +61,19 @@ public static class TutorialPagesBuilder
     private static SceneObject PotPage(Transform panel)
     {
         var (page, script) = Page(panel, "PagePot", "loctxt_tut_pot_title");
-        var pot = SceneKit.Rect("Pot", page, Center, new Vector2(360, 360), new Vector2(0, PictureY + 10));
-        Icon(pot, "Ring", "round/pot_ring", 360, Vector2.Zero);
+        var pot = Icon(page, "Pot", "round/pot_centre", 230, new Vector2(0, PictureY - 10));
         script.Appear(pot.SceneObject, 0.5f);
-        for (int i = 0; i < 3; i++)
+        // The pot's seven lamps, lit one per call as in the round.
+        for (int i = 0; i < 7; i++)
         {
-            var segment = Icon(pot, "Segment" + i, "round/pot_segment_" + i, 360, Vector2.Zero);
-            segment.Transform.LocalRotationZ = -120f * i;
-            script.Appear(segment.SceneObject, 0.4f);
+            float a = MathF.PI / 2 - i * 2 * MathF.PI / 7;
+            var lamp = Icon(pot.Transform, "Lamp" + i, "fx/glow", 90, new Vector2(MathF.Cos(a) * 160, MathF.Sin(a) * 160));
+            lamp.Color = Palette.Gold;
+            script.Appear(lamp.SceneObject, 0.25f);
         }
-        script.Appear(Icon(pot, "Centre", "round/pot_centre", 200, Vector2.Zero).SceneObject, 0.4f);
         string[] powerups = { "powerups/extra_key", "powerups/extra_ball", "powerups/instant_bingo" };
         for (int i = 0; i < powerups.Length; i++)
-            script.AppearThenDisappear(Icon(page, Path.GetFileName(powerups[i]), powerups[i], 150, new Vector2(-300 + 300 * i, PictureY + 10)).SceneObject, 0.6f, 0.8f);
+            script.AppearThenDisappear(Icon(page, Path.GetFileName(powerups[i]), powerups[i], 130, new Vector2(-330 + 330 * i, PictureY + 200)).SceneObject, 0.6f, 0.8f);
         script.Appear(Body(page, "Text", "loctxt_help_pot", new Vector2(0, TextY), 300).SceneObject, 0.5f);
         return page.SceneObject;
     }
@@ -107,7 +108,8 @@ public static class TutorialPagesBuilder
         var badge = Icon(pot.Transform, "Badge", "ui/button_round", 90, new Vector2(80, -70));
         badge.Color = Palette.Letters[1];
         SceneKit.Label("Seconds", badge.Transform, "5", Center, new Vector2(90, 90), Vector2.Zero, 50, Color.White);
-        script.Appear(pot.SceneObject, 0.5f).Appear(Body(page, "Text", "loctxt_help_end", new Vector2(0, TextY), 300).SceneObject, 0.5f);
+        script.Appear(pot.SceneObject, 0.5f).Appear(Body(page, "Text", "loctxt_help_end", new Vector2(0, TextY), 300).SceneObject, 0.5f)
+            .AppearThenDisappear(Pointer(page, new Vector2(200, PictureY - 150)).SceneObject, 0.5f, 1.5f);
         return page.SceneObject;
     }
 
@@ -121,7 +123,8 @@ public static class TutorialPagesBuilder
         key.RectTransform.SizeDelta = new Vector2(220, 150);
         key.Color = Palette.Letters[2];
         SceneKit.Label("Label", key.Transform, "loctxt_tut_esc_key", Center, new Vector2(200, 130), Vector2.Zero, 64, Palette.Navy);
-        script.Appear(pause.SceneObject, 0.5f).Appear(key.SceneObject, 0.5f)
+        var pointer = Pointer(page, new Vector2(-110, PictureY - 150));
+        script.Appear(pause.SceneObject, 0.5f).AppearThenDisappear(pointer.SceneObject, 0.5f, 1f).Appear(key.SceneObject, 0.5f)
             .Appear(Body(page, "Text", "loctxt_help_pause", new Vector2(0, TextY), 300).SceneObject, 0.5f);
         return page.SceneObject;
     }
@@ -168,6 +171,9 @@ public static class TutorialPagesBuilder
         return (row, cells);
     }
 
+    /// <summary>The pointing glove, its fingertip just above <paramref name="pos"/>'s top edge.</summary>
+    private static Image Pointer(Transform page, Vector2 pos) => Icon(page, "Pointer", "tutorial/pointer", 150, pos);
+
     /// <summary>A called ball: the ball in its letter's colour with its number.</summary>
     private static Image Ball(Transform parent, string name, int number, Vector2 pos, float size)
     {
@@ -179,11 +185,11 @@ public static class TutorialPagesBuilder
 
     private static Text Body(Transform page, string name, string key, Vector2 pos, float height, Color? color = null)
     {
-        var text = SceneKit.Label(name, page, key, Center, new Vector2(860, height), pos, 44, color ?? Palette.Navy);
+        var text = SceneKit.Label(name, page, key, Center, new Vector2(860, height), pos, 54, color ?? Palette.Navy);
         text.Wrap = true;
         text.BestFit = true;
-        text.MinSize = 24;
-        text.MaxSize = 44;
+        text.MinSize = 26;
+        text.MaxSize = 54;
         return text;
     }
 
