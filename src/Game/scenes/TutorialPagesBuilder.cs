@@ -129,10 +129,10 @@ public static class TutorialPagesBuilder
         return page.SceneObject;
     }
 
-    /// <summary>An inactive page filling the panel's middle, with its title and an empty script that waits for the tutorial.</summary>
+    /// <summary>An inactive page at the panel's centre (where the tutorial puts a page it shows), with its title and an empty script that waits for the tutorial.</summary>
     private static (Transform Page, Script Script) Page(Transform panel, string name, string titleKey)
     {
-        var page = SceneKit.Rect(name, panel, Center, new Vector2(940, 1400), new Vector2(0, 60));
+        var page = SceneKit.Rect(name, panel, Center, new Vector2(940, 1400), Vector2.Zero);
         var title = SceneKit.Label("PageTitle", page, titleKey, Center, new Vector2(880, 110), new Vector2(0, 640), 60, Palette.Navy);
         title.Font = Resources.LoadFont("fonts/Bold");
         title.BestFit = true;
