@@ -26,7 +26,7 @@ public static class TutorialPagesBuilder
     private static SceneObject DaubPage(Transform panel)
     {
         var (page, script) = Page(panel, "PageDaub", "loctxt_tut_daub_title");
-        var ball = Ball(page, "CalledBall", RowNumbers[CalledIndex], new Vector2(0, PictureY + 170), 190);
+        var ball = Ball(page, "CalledBall", RowNumbers[CalledIndex], new Vector2(0, PictureY + 150), 170);
         var (row, cells) = CardRow(page, "Card", new Vector2(0, PictureY - 110));
         var cell = cells[CalledIndex];
         var button = cell.SceneObject.AddComponent<Button>();
@@ -133,7 +133,7 @@ public static class TutorialPagesBuilder
     private static (Transform Page, Script Script) Page(Transform panel, string name, string titleKey)
     {
         var page = SceneKit.Rect(name, panel, Center, new Vector2(940, 1400), Vector2.Zero);
-        var title = SceneKit.Label("PageTitle", page, titleKey, Center, new Vector2(880, 110), new Vector2(0, 640), 60, Palette.Navy);
+        var title = SceneKit.Label("PageTitle", page, titleKey, Center, new Vector2(880, 110), new Vector2(0, 660), 60, Palette.Navy);
         title.Font = Resources.LoadFont("fonts/Bold");
         title.BestFit = true;
         title.MinSize = 34;
