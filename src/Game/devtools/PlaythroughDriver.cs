@@ -139,6 +139,7 @@ public sealed partial class PlaythroughDriver : EngineSystem
                 PowerupScreen();
                 break;
             case SceneNames.Game:
+                if (PlayTutorial()) return;
                 DaubCalledNumbers();
                 break;
             case SceneNames.LevelOver:

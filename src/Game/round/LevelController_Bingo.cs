@@ -144,9 +144,11 @@ public sealed partial class LevelController_Bingo : Component
         PlaceBackground();
         hasGivenFreeNumber = false;
         InitLevelStats();
+        bool tutorialDue = !GameVars.bingo.saveState.hasShownIngameHelp && !useAutoPlay;
         InitHelp();
 
         while (levelLoader != null && (levelLoader.IsFading() || levelLoader.IsBlocking())) yield return null;
+        if (tutorialDue) yield return ShowTutorialCR();
 
         if (!useAutoPlay) StartCoroutine(CountdownCR());
         else Time.FixedDeltaTime = 0.001f;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using BingoTrails.Engine;
-using BingoTrails.Round;
+using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
 /// <summary>
-/// The "how to play" overlay the pause screen opens: a panel with a title, one row per part of the round (its icons
-/// and a short text, in strings-table keys the overlay translates when it opens) and a close button.
+/// The "how to play" overlay: the tutorial the first round opens and the help buttons open again. A panel with the
+/// title, one tutorial page at a time, back and next buttons with the page count between them, and a close button.
 /// </summary>
 public static class HelpOverlaySceneBuilder
 {
@@ -16,8 +16,6 @@ public static class HelpOverlaySceneBuilder
     public const int SortingOrder = 300;
 
     private static readonly Vector2 Center = new(0.5f, 0.5f);
-    private static readonly Color RowTint = Color.FromHex("#eaf1fb");
-    private const float RowHeight = 225f, RowStep = 240f, FirstRowY = 660f;
 
     [SceneBuilder(SceneName)]
     public static void Build(Scene scene)
@@ -37,59 +35,28 @@ public static class HelpOverlaySceneBuilder
         title.MinSize = 40;
         title.MaxSize = 72;
 
-        var rows = panel.Transform;
-        Row(rows, 0, "Calls", "loctxt_help_calls", icons => Icon(icons, "bingo_ball", 150, Vector2.Zero));
-        Row(rows, 1, "Lines", "loctxt_help_lines", icons => Icon(icons, "icons/line", 140, Vector2.Zero));
-        Row(rows, 2, "Items", "loctxt_help_items", icons =>
+        var pages = TutorialPagesBuilder.Build(panel.Transform);
+        var back = SceneKit.Button("Back", panel.Transform, "loctxt_tut_back", Center, new Vector2(280, 130), new Vector2(-330, -775), color: Palette.Letters[0], fontSize: 48);
+        var next = SceneKit.Button("Next", panel.Transform, "loctxt_next", Center, new Vector2(280, 130), new Vector2(330, -775), color: Palette.Letters[0], fontSize: 48);
+        var counter = SceneKit.Label("PageCounter", panel.Transform, "", Center, new Vector2(300, 70), new Vector2(0, -665), 40, Palette.Navy);
+        var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(320, 130), new Vector2(0, -775), color: Palette.Letters[3], fontSize: 52);
+        foreach (var b in new[] { back, next, close }) FitLabel(b);
+        root.AddComponent<UI_TutorialOverlay>(o =>
         {
-            Icon(icons, "icons/key", 84, new Vector2(-46, 46));
-            Icon(icons, "icons/coin", 84, new Vector2(46, 46));
-            Icon(icons, "icons/puzzle_piece", 84, new Vector2(-46, -46));
-            Icon(icons, "icons/land_token", 84, new Vector2(46, -46));
+            o.pages_PC = pages;
+            o.prevButton = back;
+            o.nextButton = next;
+            o.closeButton = close;
+            o.pageCounterText = counter;
         });
-        Row(rows, 3, "Pot", "loctxt_help_pot", icons =>
-        {
-            Icon(icons, "round/pot_centre", 112, new Vector2(0, 34));
-            Icon(icons, "powerups/extra_key", 62, new Vector2(-66, -62));
-            Icon(icons, "powerups/extra_ball", 62, new Vector2(0, -66));
-            Icon(icons, "powerups/instant_bingo", 62, new Vector2(66, -62));
-        });
-        Row(rows, 4, "End", "loctxt_help_end", icons =>
-        {
-            Icon(icons, "round/pot_centre", 150, Vector2.Zero);
-            var badge = Icon(icons, "ui/button_round", 70, new Vector2(58, -54));
-            badge.Color = Palette.Letters[1];
-            SceneKit.Label("Seconds", badge.Transform, "5", Center, new Vector2(70, 70), Vector2.Zero, 40, Color.White);
-        });
-        Row(rows, 5, "Pause", "loctxt_help_pause", icons =>
-        {
-            Icon(icons, "ui/button_round", 130, Vector2.Zero);
-            Icon(icons, "ui/pause_icon", 78, Vector2.Zero);
-        });
-
-        var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(480, 130), new Vector2(0, -775), color: Palette.Letters[3], fontSize: 52);
-        root.AddComponent<UI_HelpOverlay>(o => o.closeButton = close);
     }
 
-    /// <summary>A tinted strip with its icons on the left and a wrapped, fitted text on the right.</summary>
-    private static void Row(Transform parent, int index, string name, string key, Action<Transform> icons)
+    private static void FitLabel(Button button)
     {
-        var row = SceneKit.Image(name, parent, "ui/panel", Center, new Vector2(900, RowHeight), new Vector2(0, FirstRowY - RowStep * index), RowTint);
-        row.RaycastTarget = false;
-        var iconArea = SceneKit.Rect("Icons", row.Transform, Center, new Vector2(200, RowHeight), new Vector2(-330, 0));
-        icons(iconArea);
-        var text = SceneKit.Label("Text", row.Transform, key, Center, new Vector2(610, RowHeight - 44), new Vector2(100, 0), 40, Palette.Navy, TextAnchor.MiddleLeft);
-        text.Wrap = true;
-        text.BestFit = true;
-        text.MinSize = 24;
-        text.MaxSize = 40;
-    }
-
-    private static Image Icon(Transform parent, string sprite, float size, Vector2 pos)
-    {
-        var img = SceneKit.Image(Path.GetFileName(sprite), parent, sprite, Center, new Vector2(size, size), pos);
-        img.PreserveAspect = true;
-        img.RaycastTarget = false;
-        return img;
+        var label = button.SceneObject.GetComponentInChildren<Text>()!;
+        label.RectTransform.SizeDelta -= new Vector2(30, 20);
+        label.BestFit = true;
+        label.MinSize = 26;
+        label.MaxSize = label.FontSize;
     }
 }

@@ -25,7 +25,7 @@ public sealed class HelpOverlayTests
         Assert.Equal("So wird gespielt", SceneObject.Find(PausePanel + "Help/Label")!.GetComponent<Text>()!.Value);
 
         host.Press(PausePanel + "Help");
-        Assert.True(host.StepUntil(() => SceneObject.FindObjectOfType<UI_HelpOverlay>() is { overlayHasBeenInitialised: true }, 2f), "the overlay never opened");
+        Assert.True(host.StepUntil(() => SceneObject.FindObjectOfType<UI_TutorialOverlay>() is { overlayHasBeenInitialised: true }, 2f), "the overlay never opened");
         host.Frame();
         Assert.True(GlobalUIController.canPressButton);
         Assert.Equal(new[] { HelpOverlaySceneBuilder.SceneName }, GlobalUIController.overlayStack);
@@ -35,8 +35,8 @@ public sealed class HelpOverlayTests
 
         var texts = SceneObject.Find(HelpPanel)!.GetComponentsInChildren<Text>();
         Assert.Equal("So wird gespielt", SceneObject.Find(HelpPanel + "/TitleBanner/Title")!.GetComponent<Text>()!.Value);
-        Assert.Equal(LocalizationDatabase.TranslateString("loctxt_help_pot", Localization_Language.German),
-            SceneObject.Find(HelpPanel + "/Pot/Text")!.GetComponent<Text>()!.Value);
+        Assert.Equal(LocalizationDatabase.TranslateString("loctxt_help_calls", Localization_Language.German),
+            SceneObject.Find(HelpPanel + "/PageDaub/Text")!.GetComponent<Text>()!.Value);
         Assert.DoesNotContain(texts, t => t.Value.Contains("loctxt_"));
 
         // The overlay covers the pause screen: a tap where Continue lies must not resume the round beneath.
@@ -132,10 +132,11 @@ public sealed class HelpOverlayTests
         using var host = new HeadlessHost();
         GameBoot.Boot(host.Runtime);
         SceneManager.LoadScene(HelpOverlaySceneBuilder.SceneName);
-        // The scene's replacer translated the page as it opened and kept the keys it found.
-        var keys = Localization_SceneAutoReplacer.Inst()!.originalStringDict!.Values
-            .Where(v => v.StartsWith("loctxt_help_", StringComparison.Ordinal)).ToList();
-        Assert.Equal(8, keys.Count); // title, six rows, close
+        var keys = SceneObject.Find("UI_HelpOverlay")!.GetComponentsInChildren<Text>(includeInactive: true)
+            .Select(t => Localization_SceneAutoReplacer.Inst()!.originalStringDict!.TryGetValue(t, out var k) ? k
+                : t.GetComponentInParent<Localization_OnStartAutoReplaceInChildren>()?.originalStringDict?.GetValueOrDefault(t) ?? t.Value)
+            .Where(v => v.StartsWith("loctxt_", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.Equal(19, keys.Count); // title, six page titles, six page texts, the try and well-done lines, the Esc key, three buttons
 
         var languages = Enumerable.Range(0, (int)Localization_Language.Max).Select(l => (Localization_Language)l).ToList();
         foreach (var key in keys)

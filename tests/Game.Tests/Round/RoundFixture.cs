@@ -10,11 +10,13 @@ public sealed class RoundFixture : IDisposable
 {
     public HeadlessHost Host { get; }
 
-    public RoundFixture(QuickStart? quickStart = null, Action? beforeLoad = null, int width = 540, int height = 960)
+    /// <param name="firstRound">Plays the player's first round, with its tutorial; otherwise the tutorial counts as seen.</param>
+    public RoundFixture(QuickStart? quickStart = null, Action? beforeLoad = null, int width = 540, int height = 960, bool firstRound = false)
     {
         Host = new HeadlessHost(width: width, height: height);
         GameBoot.Boot(Host.Runtime);
         QuickStart.Current = quickStart ?? new QuickStart { powerupSelectMode = 0 };
+        GameVars.bingo.saveState.hasShownIngameHelp = !firstRound;
         beforeLoad?.Invoke();
         SceneManager.LoadScene(SceneNames.Game);
         Host.Frame();

@@ -55,6 +55,7 @@ public sealed class MenuLoopTests : GameTestBase
         db.TimeForNextBall = 2.3f;
         db.LevelEndTimer = 0.5f;
         bingo.saveState.currentCallSpeedIndex = 3;
+        bingo.saveState.hasShownIngameHelp = false;
         SceneManager.LoadScene(SceneNames.Splash);
 
         Reach(SceneNames.Title);
@@ -112,6 +113,12 @@ public sealed class MenuLoopTests : GameTestBase
 
         var controller = LevelController_Bingo.Inst()!;
         Assert.Equal(cards, controller.bingoCards.Count);
+        // The first round opens with the tutorial; Escape closes it and leaves the round unpaused.
+        Assert.True(Host.StepUntil(() => UI_TutorialOverlay.isActive && GlobalUIController.canPressButton, 10f), "no tutorial on the first round");
+        Assert.True(Saved().GetProperty("hasShownIngameHelp").GetBoolean());
+        Host.PressKey(KeyCode.Escape);
+        Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(LevelController_Bingo.TutorialOverlayName), 1f), "Escape left the tutorial open");
+        Assert.False(GameControllerScript.isPaused);
         Assert.True(Host.StepUntil(() => controller.state == LevelController_Bingo.State.InPlay, 15f));
         Host.PressKey(KeyCode.Escape);
         Assert.True(GameControllerScript.isPaused);

@@ -52,5 +52,7 @@ public static class MenuScreens
         // The daily wheel is not due, so screens that lead into the quests go straight on.
         var save = BingoTrails.Progression.GameVars.bingo.saveState;
         save.dailyBingoNumberLastDay = BingoTrails.Progression.GameVars_Bingo.GetUTCDayIndex();
+        // The first round's tutorial counts as seen, so a round goes straight to its countdown.
+        save.hasShownIngameHelp = true;
     }
 }
