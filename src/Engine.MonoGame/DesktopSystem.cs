@@ -16,11 +16,19 @@ internal static class DesktopSystem
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int GetDisplayDpi(int displayIndex, out float diagonal, out float horizontal, out float vertical);
 
-    /// <summary>The first display's density as SDL reports it (once the window is up), else 96.</summary>
-    public static float Dpi()
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowDisplayIndex(IntPtr window);
+
+    /// <summary>
+    /// The density of the display the window is on, as SDL reports it (once the window is up); the first display's
+    /// when the window's cannot be told; 96 when SDL gives nothing believable.
+    /// </summary>
+    public static float Dpi(IntPtr window)
     {
         var get = SdlLibrary.Function<GetDisplayDpi>("SDL_GetDisplayDPI");
-        if (get == null || get(0, out var diagonal, out _, out _) != 0 || !(diagonal > 10f && diagonal < 2000f)) return FallbackDpi;
+        var index = SdlLibrary.Function<GetWindowDisplayIndex>("SDL_GetWindowDisplayIndex");
+        int display = window != IntPtr.Zero && index != null ? Math.Max(0, index(window)) : 0;
+        if (get == null || get(display, out var diagonal, out _, out _) != 0 || !(diagonal > 10f && diagonal < 2000f)) return FallbackDpi;
         return diagonal;
     }
 

@@ -32,7 +32,7 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
 
     public int ScreenWidth => View.Width;
     public int ScreenHeight => View.Height;
-    public float Dpi => _dpi ??= DesktopSystem.Dpi();
+    public float Dpi => _dpi ??= DesktopSystem.Dpi(_game.Window.Handle);
     public ITextMeasurer Text => TextRenderer;
     public IAudioOutput Audio => _audio;
     public SystemInfo System { get; } = DesktopSystem.Info();
@@ -106,7 +106,12 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         _game.Dispose();
     }
 
-    internal void SetWindowSize(int width, int height) => View = Letterbox.Fit(width, height);
+    internal void SetWindowSize(int width, int height)
+    {
+        View = Letterbox.Fit(width, height);
+        // A window dragged to another display changes size with it; ask its density again.
+        _dpi = null;
+    }
 
     internal void AfterDraw(RenderTarget2D view)
     {
