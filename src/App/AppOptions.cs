@@ -12,7 +12,9 @@ public sealed record AppOptions
         Usage: BingoTrails [options]
 
           --data-dir DIR        folder for the save file, preferences and log
-                                (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails)
+                                (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails on Linux,
+                                %LOCALAPPDATA%\BingoTrails on Windows,
+                                ~/Library/Application Support/BingoTrails on macOS)
           --scene NAME          start at this scene instead of the first one
           --overlay NAME        open this overlay over the first menu screen once it is revealed
           --screenshot PATH     save a PNG of the game view and quit
