@@ -32,6 +32,20 @@ internal static class DesktopSystem
         return diagonal;
     }
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect { public int X, Y, W, H; }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetDisplayUsableBounds(int displayIndex, out SdlRect rect);
+
+    /// <summary>The first display's area free of panels and docks, in pixels; (0, 0) when SDL cannot tell.</summary>
+    public static (int Width, int Height) UsableDisplaySize()
+    {
+        var get = SdlLibrary.Function<GetDisplayUsableBounds>("SDL_GetDisplayUsableBounds");
+        if (get == null || get(0, out var r) != 0) return (0, 0);
+        return (r.W, r.H);
+    }
+
     public static SystemInfo Info() => new(
         ModelName(),
         (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),

@@ -27,6 +27,19 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         _game = new PlatformGame(this, width, height);
     }
 
+    /// <summary>A window of the size asked for, or, without one, as tall as the display allows (<see cref="WindowSize"/>).</summary>
+    public static MonoGamePlatform Open((int Width, int Height)? size)
+    {
+        if (size is var (w, h)) return new MonoGamePlatform(w, h);
+        var platform = new MonoGamePlatform();
+        // SDL is up once the game exists, so the display can be asked before the window is shown.
+        var (dw, dh) = DesktopSystem.UsableDisplaySize();
+        var (iw, ih) = WindowSize.Initial(dw, dh);
+        platform._game.SetInitialSize(iw, ih);
+        platform.View = Letterbox.Fit(iw, ih);
+        return platform;
+    }
+
     /// <summary>The game view inside the window.</summary>
     public ViewRect View { get; private set; }
 
