@@ -17,10 +17,17 @@ public static class KpArtManager
     private static ArtSetDefinitionFile? _definitionFile;
     public static readonly Dictionary<string, KpMaterial> materialCache = new();
 
+    /// <summary>
+    /// Each live scene's render texture, kept for the run: a rig rebuilt after its scene went draws into the one it
+    /// had, so a page visited again does not leave a screen-sized texture behind on the GPU each time.
+    /// </summary>
+    private static readonly Dictionary<int, RenderTexture> LiveTargets = new();
+
     static KpArtManager() => Statics.Register(() =>
     {
         _definitionFile = null;
         materialCache.Clear();
+        LiveTargets.Clear();
     });
 
     /// <summary>The parsed definition, read on first use; a definition that is missing reads as empty.</summary>
@@ -117,7 +124,8 @@ public static class KpArtManager
         var depth = GetDisplacementSceneTexture(n);
         if (texture == null || effectName.Length == 0 || !KpLiveEffects.Exists(effectName)) return GetDisplacedMaterial(texture, depth);
 
-        var target = new RenderTexture(texture.Width, texture.Height, "live scene " + n);
+        if (!LiveTargets.TryGetValue(n, out var target) || target.Width != texture.Width || target.Height != texture.Height)
+            LiveTargets[n] = target = new RenderTexture(texture.Width, texture.Height, "live scene " + n);
         var rig = new SceneObject("Live Camera (Scene " + n + ")") { Layer = LiveLayer };
         var cam = rig.AddComponent<Camera>();
         cam.TargetTexture = target;

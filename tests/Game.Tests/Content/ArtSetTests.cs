@@ -69,6 +69,8 @@ public sealed class ArtSetTests : GameTestBase
         var again = KpArtManager.GetSceneMaterial(3, MaterialType.Live);
         Assert.NotSame(live, again);
         Assert.False(again.IsDestroyed);
+        Assert.NotNull(SceneObject.Find("Live Camera (Scene 3)"));
+        Assert.Same(live.MainTexture, again.MainTexture); // the new rig draws into the same texture
     }
 
     [Fact]
