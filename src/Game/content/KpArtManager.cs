@@ -115,7 +115,8 @@ public static class KpArtManager
 
     /// <summary>
     /// The camera rig of a live scene: a camera far off to the side that sees only the live layer, the scene's
-    /// picture filling its view and the effect in front of it, drawing into a texture of the picture's size.
+    /// picture filling its view and the effect in front of it, drawing into a texture of the picture's shape, at
+    /// most the screen's size.
     /// Without an effect (none named, or no such template) or a picture, the scene is shown displaced instead.
     /// </summary>
     private static KpMaterial GetLiveMaterial(int n, Texture2D? texture)
@@ -124,8 +125,12 @@ public static class KpArtManager
         var depth = GetDisplacementSceneTexture(n);
         if (texture == null || effectName.Length == 0 || !KpLiveEffects.Exists(effectName)) return GetDisplacedMaterial(texture, depth);
 
-        if (!LiveTargets.TryGetValue(n, out var target) || target.Width != texture.Width || target.Height != texture.Height)
-            LiveTargets[n] = target = new RenderTexture(texture.Width, texture.Height, "live scene " + n);
+        // Drawn again every frame, so no finer than the screen shows it: a full-size picture in a small window
+        // would cost several screens' worth of pixels a frame.
+        float scale = Math.Min(1f, Math.Min((float)Math.Max(1, Application.ScreenWidth) / texture.Width, (float)Math.Max(1, Application.ScreenHeight) / texture.Height));
+        int w = Math.Max(1, (int)MathF.Round(texture.Width * scale)), h = Math.Max(1, (int)MathF.Round(texture.Height * scale));
+        if (!LiveTargets.TryGetValue(n, out var target) || target.Width != w || target.Height != h)
+            LiveTargets[n] = target = new RenderTexture(w, h, "live scene " + n);
         var rig = new SceneObject("Live Camera (Scene " + n + ")") { Layer = LiveLayer };
         var cam = rig.AddComponent<Camera>();
         cam.TargetTexture = target;
