@@ -6,9 +6,10 @@ case "$rid" in
     linux-x64)
         start="./BingoTrails"
         data='~/.local/share/BingoTrails (or $XDG_DATA_HOME/BingoTrails)'
-        extra='Needs OpenGL (Debian: libgl1 with libgl1-mesa-dri libglx-mesa0). To add the game to the desktop menu,
-see the lines in bingotrails.desktop'"'"'s folder README or copy bingotrails.desktop to ~/.local/share/applications
-with Exec= set to this folder'"'"'s BingoTrails, and bingotrails.png to ~/.local/share/icons/hicolor/256x256/apps.' ;;
+        extra='Needs OpenGL (Debian: libgl1 with libgl1-mesa-dri libglx-mesa0). To add the game to the desktop menu, run
+in this folder:
+    install -Dm644 bingotrails.png ~/.local/share/icons/hicolor/256x256/apps/bingotrails.png
+    sed "s|^Exec=.*|Exec=$PWD/BingoTrails|" bingotrails.desktop > ~/.local/share/applications/bingotrails.desktop' ;;
     win-x64)
         start="BingoTrails.exe (double-click it)"
         data='%LOCALAPPDATA%\BingoTrails'
