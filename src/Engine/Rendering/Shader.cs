@@ -37,6 +37,14 @@ public sealed class Shader
     public float lightHeight = 0.5f;
 
     private Vertex[] _grid = Array.Empty<Vertex>();
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture2D, DrawnBounds> _bounds = new();
+
+    /// <summary>The texture-coordinate box of a picture's visible pixels, for the version of the pixels it was made from.</summary>
+    private sealed class DrawnBounds
+    {
+        public int Version = -1;
+        public Rect Box;
+    }
 
     public void Draw(RenderList list, Material material, Texture2D texture, Rect local, Vector2 uvMin, Vector2 uvMax,
         in Matrix3x2 toScreen, Color color, Rect? clip)
@@ -78,16 +86,63 @@ public sealed class Shader
             }
         }
 
-        int start = list.BeginTriangles(texture, clip, cols * rws * 6);
-        var v = list.VertexSpan(start, cols * rws * 6);
+        // Cells that show only clear pixels are left out: a layer drawn over the whole page (a foreground, a sun)
+        // is mostly clear, and every pixel drawn costs. A cell's corners may sample up to the shift away.
+        var drawn = DrawnBox(texture);
+        float margin = MathF.Abs(parallax) * MathF.Max(MathF.Abs(ox), MathF.Abs(oy));
+        int cells = 0;
+        for (int row = 0; row < rws; row++)
+            for (int col = 0; col < cols; col++)
+                if (Shows(row, col)) cells++;
+        if (cells == 0) return;
+        int start = list.BeginTriangles(texture, clip, cells * 6);
+        var v = list.VertexSpan(start, cells * 6);
         int at = 0;
         for (int row = 0; row < rws; row++)
             for (int col = 0; col < cols; col++)
             {
+                if (!Shows(row, col)) continue;
                 int bl = row * stride + col, br = bl + 1, tl = bl + stride, tr = tl + 1;
                 v[at++] = _grid[bl]; v[at++] = _grid[tl]; v[at++] = _grid[tr];
                 v[at++] = _grid[bl]; v[at++] = _grid[tr]; v[at++] = _grid[br];
             }
+
+        bool Shows(int row, int col)
+        {
+            if (drawn is not Rect box) return true;
+            int bl = row * stride + col, tr = bl + stride + 1;
+            var a = _grid[bl].Uv;
+            var b = _grid[tr].Uv;
+            return MathF.Max(a.X, b.X) + margin >= box.XMin && MathF.Min(a.X, b.X) - margin <= box.XMax
+                && MathF.Max(a.Y, b.Y) + margin >= box.YMin && MathF.Min(a.Y, b.Y) - margin <= box.YMax;
+        }
+    }
+
+    /// <summary>
+    /// Where the picture has visible pixels, in texture coordinates (v from the top), one pixel wider each way; null
+    /// for a render texture, whose pixels only the GPU knows. An empty rect for a picture with none.
+    /// </summary>
+    private Rect? DrawnBox(Texture2D texture)
+    {
+        if (texture is RenderTexture) return null;
+        var bounds = _bounds.GetOrCreateValue(texture);
+        if (bounds.Version == texture.Version) return bounds.Box;
+        int w = texture.Width, h = texture.Height, minX = w, minY = h, maxX = -1, maxY = -1;
+        var px = texture.Pixels;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                if (px[(y * w + x) * 4 + 3] != 0)
+                {
+                    if (x < minX) minX = x;
+                    if (x > maxX) maxX = x;
+                    if (y < minY) minY = y;
+                    if (y > maxY) maxY = y;
+                }
+        bounds.Box = maxX < 0
+            ? new Rect(-10f, -10f, 0f, 0f)
+            : Rect.MinMax((minX - 1f) / w, (minY - 1f) / h, (maxX + 2f) / w, (maxY + 2f) / h);
+        bounds.Version = texture.Version;
+        return bounds.Box;
     }
 
     /// <summary>The red channel at a texture coordinate (v from the top), nearest pixel, edges clamped.</summary>

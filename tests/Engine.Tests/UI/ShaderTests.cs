@@ -9,13 +9,21 @@ public sealed class ShaderTests : EngineTestBase
 
     private Material? _material;
 
-    private ReadOnlySpan<Vertex> Draw(Shader shader, float xOffset, float yOffset)
+    /// <summary>A 4 x 16 picture, opaque in its rows from the top down to <paramref name="drawnRows"/>, clear below.</summary>
+    private static Texture2D Picture(int drawnRows = 16)
+    {
+        var px = new byte[4 * 16 * 4];
+        for (int i = 0; i < drawnRows * 4; i++) px[i * 4] = px[i * 4 + 1] = px[i * 4 + 2] = px[i * 4 + 3] = 255;
+        return new Texture2D(4, 16, px, "picture");
+    }
+
+    private ReadOnlySpan<Vertex> Draw(Shader shader, float xOffset, float yOffset, Texture2D? picture = null)
     {
         if (_material == null)
         {
             var canvas = UiKit.Canvas();
             var raw = UiKit.Rect("Picture", canvas.Transform, 0, 0, 200, 100).SceneObject.AddComponent<RawImage>();
-            _material = new Material { Shader = shader, MainTexture = new Texture2D(4, 4, "picture") };
+            _material = new Material { Shader = shader, MainTexture = picture ?? Picture() };
             _material.SetTexture(Shader.ParallaxMapName, Depth);
             raw.Material = _material;
         }
@@ -23,6 +31,7 @@ public sealed class ShaderTests : EngineTestBase
         _material.SetFloat(Shader.YOffsetName, yOffset);
         Host.Frame();
         var list = Host.Runtime.LastRenderList;
+        if (list.CommandCount == 0) return ReadOnlySpan<Vertex>.Empty;
         var cmd = list.Commands[0];
         return list.Vertices.Slice(cmd.VertexStart, cmd.VertexCount);
     }
@@ -58,5 +67,19 @@ public sealed class ShaderTests : EngineTestBase
 
         v = Draw(shader, 1f, 1f);
         Assert.Equal(1f, At(v, 200, 100).Color.R, 4);
+    }
+
+    [Fact]
+    public void Cells_that_show_only_clear_pixels_are_left_out_unless_the_shift_reaches_them()
+    {
+        // Eight rows of cells over a picture whose upper half is drawn: the upper four rows of cells and the row
+        // whose edge a pixel's filtering reaches.
+        var shader = new Shader { columns = 1, rows = 8, parallax = 1f };
+        Assert.Equal(5 * 6, Draw(shader, 0f, 0f, Picture(drawnRows: 8)).Length);
+        // Shifted far down, every cell may sample the drawn half.
+        Assert.Equal(8 * 6, Draw(shader, 0f, -1f).Length);
+        // A picture with nothing to show draws nothing.
+        _material!.MainTexture = Picture(drawnRows: 0);
+        Assert.Equal(0, Draw(shader, 0f, 0f).Length);
     }
 }

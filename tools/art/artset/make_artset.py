@@ -90,26 +90,25 @@ def save_png(img, name):
 def depth_map(values, name):
     """A grey depth map (white near), blurred so the shift bends smoothly, at the small size."""
     img = Image.fromarray(np.clip(values * 255, 0, 255).astype(np.uint8), "L")
-    img = img.resize((MAP_W, MAP_H), Image.LANCZOS).filter(ImageFilter.GaussianBlur(2))
+    img = img.resize((MAP_W, MAP_H), Image.LANCZOS)
     img.save(os.path.join(OUT, name), "PNG", optimize=True)
 
 
-def foreground_depth(fore):
-    """Nearer the lower it stands, and nearer still where something is drawn."""
+def foreground_depth():
+    """Nearer the lower it stands, gently, so trees and posts slide without leaning."""
     ys = np.linspace(0, 1, H)[:, None] * np.ones((1, W))
-    ramp = np.clip((ys * H - 1350) / 570, 0, 1)
-    alpha = np.asarray(fore.filter(ImageFilter.GaussianBlur(24)))[:, :, 3] / 255.0
-    return 0.25 + 0.45 * ramp + 0.3 * alpha
+    return 0.6 + 0.4 * np.clip((ys * H - 1350) / 570, 0, 1)
 
 
 def balloon_depth():
-    """Each balloon as near as it is big; the sky between them far."""
+    """Each balloon as near as it is big, the same all over it (with room around it, where the layer is clear) so
+    it slides whole instead of bending; the sky between them far."""
     img = Image.new("L", (W, H), 20)
     d = ImageDraw.Draw(img)
-    for cx, cy, rr, _, _ in BALLOONS:
+    for cx, cy, rr, _, _ in sorted(BALLOONS, key=lambda b: b[2]):
         shade = int(60 + 195 * min(1.0, rr / 118))
-        d.ellipse([cx - rr * 1.3, cy - rr * 1.3, cx + rr * 1.3, cy + rr * 2.2], fill=shade)
-    return np.asarray(img.filter(ImageFilter.GaussianBlur(30))) / 255.0
+        d.ellipse([cx - rr * 1.8, cy - rr * 1.8, cx + rr * 1.8, cy + rr * 2.8], fill=shade)
+    return np.asarray(img.filter(ImageFilter.GaussianBlur(12))) / 255.0
 
 
 # The title's balloons (make_title.balloons), for their depth.
@@ -130,7 +129,7 @@ def main():
     save_png(sun_img, "1.png")
 
     save_png(fore, "2.png")
-    depth_map(foreground_depth(fore), "2map.png")
+    depth_map(foreground_depth(), "2map.png")
     save_png(balloons, "3.png")
     depth_map(balloon_depth(), "3map.png")
 
