@@ -13,7 +13,9 @@ public sealed record AppOptions
         Usage: BingoTrails [options]
 
           --data-dir DIR        folder for the save file, preferences and log
-                                (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails)
+                                (default: $XDG_DATA_HOME/BingoTrails or ~/.local/share/BingoTrails on Linux,
+                                %LOCALAPPDATA%\BingoTrails on Windows,
+                                ~/Library/Application Support/BingoTrails on macOS)
           --scene NAME          start at this scene instead of the first one
           --overlay NAME        open this overlay over the first menu screen once it is revealed
           --screenshot PATH     save a PNG of the game view and quit
@@ -22,6 +24,7 @@ public sealed record AppOptions
           --results B,K,P,C[,T] take these as the last round's bingos, keys, puzzle pieces, coins and land
                                 tokens (for a look at UI_LevelOver with --scene)
           --headless            run without a window, sound or GPU, frames of 1/60 s as fast as possible
+          --window WxH          open the window at this size in pixels (default: as tall as the display allows)
           --cards 2|4           open the round directly with two or four cards (implies --scene pop_scene_game_traditional)
           --autoplay N          play N rounds unattended, print the running figures and quit
           --playthrough N       play N levels from the title as a player would, print each screen and the
@@ -41,6 +44,7 @@ public sealed record AppOptions
     public float? QuitAfter { get; init; }
     public int[]? Results { get; init; }
     public bool Headless { get; init; }
+    public (int Width, int Height)? Window { get; init; }
     public int? Cards { get; init; }
     public int? Autoplay { get; init; }
     public int? Playthrough { get; init; }
@@ -72,6 +76,7 @@ public sealed record AppOptions
                 case "--quit-after": o = o with { QuitAfter = Seconds(name, Value()) }; break;
                 case "--results": o = o with { Results = ResultFigures(Value()) }; break;
                 case "--headless": o = o with { Headless = Flag(name, inline) }; break;
+                case "--window": o = o with { Window = WindowSize(Value()) }; break;
                 case "--cards": o = o with { Cards = Count(name, Value(), 2, 4) is var c && c is 2 or 4 ? c : throw new UsageException("--cards takes 2 or 4") }; break;
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
                 case "--playthrough": o = o with { Playthrough = Count(name, Value(), 1, 10_000) }; break;
@@ -85,6 +90,7 @@ public sealed record AppOptions
         if (o.Playthrough != null && (o.Autoplay != null || o.Cards != null || o.Scene != null))
             throw new UsageException("--playthrough starts from the title: it cannot go with --autoplay, --cards or --scene");
         if (o.Headless && o.ScreenshotPath != null) throw new UsageException("--screenshot needs the window: it cannot go with --headless");
+        if (o.Headless && o.Window != null) throw new UsageException("--window sizes the window: it cannot go with --headless");
         return o;
     }
 
@@ -108,6 +114,13 @@ public sealed record AppOptions
         var parts = value.Split(',');
         if (parts.Length is not (4 or 5)) throw new UsageException($"--results takes four or five numbers separated by commas, not '{value}'");
         return Array.ConvertAll(parts, p => Count("--results", p, 0, 1_000_000));
+    }
+
+    private static (int, int) WindowSize(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2) throw new UsageException($"--window takes a size as WIDTHxHEIGHT, not '{value}'");
+        return (Count("--window", parts[0], 1, 16384), Count("--window", parts[1], 1, 16384));
     }
 
     private static (string Name, string? Inline) Split(string arg)

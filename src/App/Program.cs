@@ -65,7 +65,7 @@ public static class Program
             return ExitFailed;
         }
         MonoGamePlatform platform;
-        try { platform = new MonoGamePlatform(); }
+        try { platform = MonoGamePlatform.Open(options.Window); }
         catch (Exception e)
         {
             // No display, no OpenGL: nothing the game can do about it, so say what failed and stop.

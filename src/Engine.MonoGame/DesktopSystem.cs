@@ -16,12 +16,34 @@ internal static class DesktopSystem
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int GetDisplayDpi(int displayIndex, out float diagonal, out float horizontal, out float vertical);
 
-    /// <summary>The first display's density as SDL reports it (once the window is up), else 96.</summary>
-    public static float Dpi()
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetWindowDisplayIndex(IntPtr window);
+
+    /// <summary>
+    /// The density of the display the window is on, as SDL reports it (once the window is up); the first display's
+    /// when the window's cannot be told; 96 when SDL gives nothing believable.
+    /// </summary>
+    public static float Dpi(IntPtr window)
     {
         var get = SdlLibrary.Function<GetDisplayDpi>("SDL_GetDisplayDPI");
-        if (get == null || get(0, out var diagonal, out _, out _) != 0 || !(diagonal > 10f && diagonal < 2000f)) return FallbackDpi;
+        var index = SdlLibrary.Function<GetWindowDisplayIndex>("SDL_GetWindowDisplayIndex");
+        int display = window != IntPtr.Zero && index != null ? Math.Max(0, index(window)) : 0;
+        if (get == null || get(display, out var diagonal, out _, out _) != 0 || !(diagonal > 10f && diagonal < 2000f)) return FallbackDpi;
         return diagonal;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect { public int X, Y, W, H; }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int GetDisplayUsableBounds(int displayIndex, out SdlRect rect);
+
+    /// <summary>The first display's area free of panels and docks, in pixels; (0, 0) when SDL cannot tell.</summary>
+    public static (int Width, int Height) UsableDisplaySize()
+    {
+        var get = SdlLibrary.Function<GetDisplayUsableBounds>("SDL_GetDisplayUsableBounds");
+        if (get == null || get(0, out var r) != 0) return (0, 0);
+        return (r.W, r.H);
     }
 
     public static SystemInfo Info() => new(

@@ -27,12 +27,25 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         _game = new PlatformGame(this, width, height);
     }
 
+    /// <summary>A window of the size asked for, or, without one, as tall as the display allows (<see cref="WindowSize"/>).</summary>
+    public static MonoGamePlatform Open((int Width, int Height)? size)
+    {
+        if (size is var (w, h)) return new MonoGamePlatform(w, h);
+        var platform = new MonoGamePlatform();
+        // SDL is up once the game exists, so the display can be asked before the window is shown.
+        var (dw, dh) = DesktopSystem.UsableDisplaySize();
+        var (iw, ih) = WindowSize.Initial(dw, dh);
+        platform._game.SetInitialSize(iw, ih);
+        platform.View = Letterbox.Fit(iw, ih);
+        return platform;
+    }
+
     /// <summary>The game view inside the window.</summary>
     public ViewRect View { get; private set; }
 
     public int ScreenWidth => View.Width;
     public int ScreenHeight => View.Height;
-    public float Dpi => _dpi ??= DesktopSystem.Dpi();
+    public float Dpi => _dpi ??= DesktopSystem.Dpi(_game.Window.Handle);
     public ITextMeasurer Text => TextRenderer;
     public IAudioOutput Audio => _audio;
     public SystemInfo System { get; } = DesktopSystem.Info();
@@ -106,7 +119,12 @@ public sealed class MonoGamePlatform : IPlatform, IDisposable
         _game.Dispose();
     }
 
-    internal void SetWindowSize(int width, int height) => View = Letterbox.Fit(width, height);
+    internal void SetWindowSize(int width, int height)
+    {
+        View = Letterbox.Fit(width, height);
+        // A window dragged to another display changes size with it; ask its density again.
+        _dpi = null;
+    }
 
     internal void AfterDraw(RenderTarget2D view)
     {

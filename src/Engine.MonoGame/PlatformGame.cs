@@ -47,6 +47,13 @@ internal sealed class PlatformGame : Game
         Overlay = new FrameStatsOverlay(platform.FrameStats);
     }
 
+    /// <summary>The window's size when it opens; only before <see cref="Game.Run()"/>.</summary>
+    public void SetInitialSize(int width, int height)
+    {
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+    }
+
     /// <summary>Shows and hides the frame figures; a key of the window, so it works on every screen of the game.</summary>
     public const Keys StatsKey = Keys.F3;
 

@@ -16,7 +16,7 @@ public class MenuScreenBenchmarks
 {
     private HeadlessHost _host = null!;
 
-    [Params(SceneNames.Powerups, SceneNames.LevelOver, SceneNames.Languages)]
+    [Params(SceneNames.Powerups, SceneNames.LevelOver, SceneNames.Languages, SceneNames.Title)]
     public string Screen { get; set; } = SceneNames.Powerups;
 
     [GlobalSetup]

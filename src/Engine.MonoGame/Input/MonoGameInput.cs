@@ -27,6 +27,7 @@ internal sealed class MonoGameInput
         bool inside = view.Contains(mouse.X, mouse.Y);
         input.MousePosition = Letterbox.ToView(view, mouse.X, mouse.Y);
         input.PointerPresent = inside;
+        input.Acceleration = MouseTilt.FromWindow(view, mouse.X, mouse.Y);
 
         // A press that starts in the bars is not the game's; a release always is, so a drag that leaves the view still ends.
         SetButton(input, 0, mouse.LeftButton == ButtonState.Pressed, inside);

@@ -17,7 +17,13 @@ public sealed class HeadlessPlatform : IPlatform, ITextMeasurer, IAudioOutput
 
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
-    public float Dpi => 96f;
+    /// <summary>The display density the tests set; 96, a plain desktop screen, by default.</summary>
+    public float Dpi { get; set; } = 96f;
+
+    /// <summary>The safe area the tests set; the whole screen until one is set.</summary>
+    public Rect? SafeAreaOverride { get; set; }
+
+    public Rect SafeArea => SafeAreaOverride ?? new Rect(0f, 0f, ScreenWidth, ScreenHeight);
     /// <summary>Measures by the fixed rule below unless a test puts real font metrics in its place.</summary>
     public ITextMeasurer Text { get; set; }
     public IAudioOutput Audio => this;

@@ -9,6 +9,7 @@ public static class Input
 
     public static Vector2 MousePosition => S.MousePosition;
     public static float ScrollDelta => S.ScrollDelta;
+    public static Vector3 Acceleration => S.Acceleration;
     public static bool GetMouseButton(int button) => S.GetMouseButton(button);
     public static bool GetMouseButtonDown(int button) => S.GetMouseButtonDown(button);
     public static bool GetMouseButtonUp(int button) => S.GetMouseButtonUp(button);

@@ -23,6 +23,12 @@ public sealed class InputState
     /// <summary>Wheel movement this frame, in notches (positive away from the user).</summary>
     public float ScrollDelta { get; set; }
 
+    /// <summary>
+    /// The device's acceleration in g along its axes (x right, y up), as a tilt sensor reports it; the desktop has
+    /// none and makes it from the pointer's place over the game view.
+    /// </summary>
+    public Vector3 Acceleration { get; set; }
+
     /// <summary>Whether the pointer is over the game view at all.</summary>
     public bool PointerPresent { get; set; } = true;
 

@@ -19,6 +19,7 @@ public static class Application
     public static int ScreenWidth => R.Platform.ScreenWidth;
     public static int ScreenHeight => R.Platform.ScreenHeight;
     public static float Dpi => R.Platform.Dpi;
+    public static Rect SafeArea => R.Platform.SafeArea;
 
     public static void OpenUrl(string url) => R.Platform.OpenUrl(url);
 

@@ -13,6 +13,12 @@ public interface IPlatform
     /// <summary>Dots per inch of the display.</summary>
     float Dpi { get; }
 
+    /// <summary>
+    /// The part of the game view in pixels (origin bottom left) that nothing of the system covers. A desktop window
+    /// has no notch or rounded corner, so by default it is the whole view.
+    /// </summary>
+    Rect SafeArea => new(0f, 0f, ScreenWidth, ScreenHeight);
+
     /// <summary>Writes this frame's pointer and key state.</summary>
     void PollInput(InputState input);
 

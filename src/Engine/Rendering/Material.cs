@@ -2,9 +2,10 @@ namespace BingoTrails.Engine;
 
 /// <summary>
 /// Named shader inputs for a drawn element: a tint colour, textures by name ("_MainTex" is the main texture) and
-/// floats by name. The engine's own drawing reads the main texture and the colour.
+/// floats by name. The engine's own drawing reads the main texture and the colour; a <see cref="Shader"/>, when
+/// there is one, draws the element from the rest.
 /// </summary>
-public sealed class Material
+public class Material
 {
     public const string MainTextureName = "_MainTex";
 
@@ -14,12 +15,16 @@ public sealed class Material
     public string Name { get; set; }
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>How an image with this material is drawn; null draws the main texture as a plain quad.</summary>
+    public Shader? Shader { get; set; }
+
     public Material(string name = "material") => Name = name;
 
     /// <summary>A copy with its own tables, so changes to one do not show on the other.</summary>
     public Material(Material source) : this(source.Name)
     {
         Color = source.Color;
+        Shader = source.Shader;
         foreach (var kv in source._textures) _textures[kv.Key] = kv.Value;
         foreach (var kv in source._floats) _floats[kv.Key] = kv.Value;
     }

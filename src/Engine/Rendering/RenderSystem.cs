@@ -23,6 +23,12 @@ public sealed class RenderSystem : EngineSystem
     {
         public static readonly ItemOrder Instance = new();
 
+        /// <summary>
+        /// The comparison as a delegate made once: sorting with the comparer object makes a new delegate of its
+        /// Compare on every sort of more than one item.
+        /// </summary>
+        public static readonly Comparison<Item> Comparison = Instance.Compare;
+
         public int Compare(Item a, Item b)
         {
             int d = a.Layer.CompareTo(b.Layer);
@@ -79,7 +85,7 @@ public sealed class RenderSystem : EngineSystem
             _items.Add(new Item(layer, sort, c.Order, null, c));
         }
         // Hierarchy order is unique, so the unstable sort still gives one order.
-        _items.Sort(ItemOrder.Instance);
+        _items.Sort(ItemOrder.Comparison);
         var toScreen = cam.WorldToScreenMatrix;
         foreach (var item in _items)
         {

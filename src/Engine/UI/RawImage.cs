@@ -18,7 +18,14 @@ public sealed class RawImage : Graphic
     {
         if (Material != null) color *= Material.Color;
         var uv = UvRect;
+        var uvMin = new Vector2(uv.XMin, 1f - uv.YMax);
+        var uvMax = new Vector2(uv.XMax, 1f - uv.YMin);
+        if (Material?.Shader is { } shader)
+        {
+            shader.Draw(list, Material, MainTexture, RectTransform.LocalRect, uvMin, uvMax, toScreen, color, clip);
+            return;
+        }
         var w = new MeshWriter(list, MainTexture, toScreen, color, clip);
-        w.Quad(RectTransform.LocalRect, new Vector2(uv.XMin, 1f - uv.YMax), new Vector2(uv.XMax, 1f - uv.YMin));
+        w.Quad(RectTransform.LocalRect, uvMin, uvMax);
     }
 }

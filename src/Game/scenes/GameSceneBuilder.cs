@@ -15,6 +15,7 @@ public static class GameSceneBuilder
     public static void Build(Scene scene)
     {
         var camera = SceneKit.MainCamera(Palette.Sky);
+        FitWidth(camera);
         var world = SceneKit.Obj("Round", null);
 
         var background = Background(camera);
@@ -90,6 +91,25 @@ public static class GameSceneBuilder
     }
 
     /// <summary>The land's picture on a canvas behind the world, placed at a random height by the round.</summary>
+    /// <summary>
+    /// Keeps the cards' full width in view on any shape of game view: the marker stands at the left edge of the 9:16
+    /// design (half a zoom step inside it, so the design's own shape keeps its size exactly), and the design's size is
+    /// the least the camera may take.
+    /// </summary>
+    private static void FitWidth(Camera camera)
+    {
+        float size = camera.OrthographicSize;
+        float halfWidth = size * 9f / 16f;
+        var marker = SceneKit.Obj("LeftEdge", camera.Transform, new Vector3(-halfWidth + CameraSizeBodger.Step / 2f, 0, 0));
+        camera.SceneObject.AddComponent<CameraSizeBodger>(b =>
+        {
+            b.cam = camera;
+            b.testObject = marker.AddComponent<CameraSizeBodgerObject>();
+            b.minCamSize = size;
+            b.maxCamSize = size * 2f;
+        });
+    }
+
     private static Image Background(Camera camera)
     {
         var o = new SceneObject("BackgroundCanvas", ui: true);

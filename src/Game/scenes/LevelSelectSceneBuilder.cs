@@ -33,7 +33,14 @@ public static class LevelSelectSceneBuilder
         var layout = MapLayout.Load(MapLayout.SetNumber(bingo.GetCurrentLand(), bingo.GetCurrentQuestPath()), levels);
 
         var (scroll, maps) = Map(canvas, layout, levels);
-        Clouds(canvas);
+        var clouds = Clouds(canvas);
+        // The clouds drift a little with the map, as a far layer would.
+        clouds.SceneObject.AddComponent<UI_Parallaxer>(p =>
+        {
+            p.otherObject = scroll.Content!.SceneObject;
+            p.xAxis = false;
+            p.scaler = 0.1f;
+        });
         var top = TopBar(canvas);
         var bottom = BottomBar(canvas);
         NewLevelsOverlay(canvas);
@@ -66,6 +73,8 @@ public static class LevelSelectSceneBuilder
     {
         var view = SceneKit.Stretch("MapScroll", canvas);
         view.Stretch(0, BottomBarHeight, 0, TopBarHeight);
+        // The bars keep their room; the map between them stays inside what the display leaves free.
+        view.SceneObject.AddComponent<UI_ScreenSafeArea>();
         float height = Panels * PanelHeight;
         var content = SceneKit.Rect("MapContent", view, MenuKit.Top, new Vector2(1080, height), Vector2.Zero);
         content.Pivot = new Vector2(0.5f, 1f);
@@ -122,7 +131,7 @@ public static class LevelSelectSceneBuilder
     }
 
     /// <summary>Two panels of faint clouds drifting up over the map, kept to the sides so the trail stays clear.</summary>
-    private static void Clouds(Transform canvas)
+    private static RectTransform Clouds(Transform canvas)
     {
         var layer = SceneKit.Stretch("Clouds", canvas);
         const float panelHeight = 2350f;
@@ -138,6 +147,7 @@ public static class LevelSelectSceneBuilder
                 m.panelRectTransform = panel;
             });
         }
+        return layer;
     }
 
     private static void Cloud(Transform panel, Vector2 pos, float width)

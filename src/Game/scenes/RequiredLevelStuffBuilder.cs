@@ -1,3 +1,5 @@
+using BingoTrails.Engine;
+
 namespace BingoTrails.Scenes;
 
 /// <summary>
@@ -7,5 +9,8 @@ namespace BingoTrails.Scenes;
 public static class RequiredLevelStuffBuilder
 {
     [SceneBuilder(SceneNames.RequiredLevelStuff)]
-    public static void Build(Engine.Scene scene) { }
+    public static void Build(Scene scene)
+    {
+        new SceneObject("DragThreshold").AddComponent<BingoTrails.UI.EventSystemSetDragThreshold>();
+    }
 }

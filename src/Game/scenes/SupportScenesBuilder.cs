@@ -32,7 +32,11 @@ public static class SupportScenesBuilder
 
     /// <summary>The content loader lives here: the first one stays for the run and later copies remove themselves.</summary>
     [SceneBuilder(SceneNames.RequiredObjects)]
-    public static void RequiredObjects(Scene scene) => new SceneObject("ImageLoader").AddComponent<ImageLoader>();
+    public static void RequiredObjects(Scene scene)
+    {
+        new SceneObject("ImageLoader").AddComponent<ImageLoader>();
+        new SceneObject("DragThreshold").AddComponent<BingoTrails.UI.EventSystemSetDragThreshold>();
+    }
 
     /// <summary>The one zone: drifting clouds over the menu background.</summary>
     [SceneBuilder(SceneNames.ZoneBase + "1")]

@@ -17,6 +17,8 @@ public static class TitleSceneBuilder
             hasBackdrop ? null : Palette.Sky);
         bg.RectTransform.Stretch();
         bg.RaycastTarget = false;
+        // The meadow in layers that move with the tilt; the flat picture stays as the fallback.
+        if (ArtSetBackdropBuilder.Build(canvas)) bg.SceneObject.SetActive(false);
 
         var logo = SceneKit.Image("Logo", canvas, "title/logo", MenuKit.Centre, new Vector2(900, 420), new Vector2(0, 560));
         logo.RaycastTarget = false;

@@ -62,9 +62,20 @@ public class AppOptionsTests
     [InlineData("--results", "1,2,3,4,5,6")]
     [InlineData("--results", "1,-2,3,4")]
     [InlineData("--results", "1,,3,4")]
+    [InlineData("--window", "1280")]
+    [InlineData("--window", "0x720")]
+    [InlineData("--window", "1280x720x3")]
+    [InlineData("--headless", "--window", "1280x720")]
     public void BadCommandLinesAreRefused(params string[] args)
     {
         Assert.Throws<UsageException>(() => AppOptions.Parse(args));
+    }
+
+    [Fact]
+    public void TheWindowSizeIsReadAsWidthByHeight()
+    {
+        Assert.Equal((1280, 720), AppOptions.Parse(new[] { "--window", "1280x720" }).Window);
+        Assert.Null(AppOptions.Parse(Array.Empty<string>()).Window);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class TextFitTests
         // The daily wheel is not due, so screens leading into the quests open as on any later visit that day; the
         // balls come at the fastest call speed, so the round is over sooner.
         File.WriteAllText(Path.Combine(save, "GameVars_1.txt"),
-            $"{{\"currentLanguage\":{(int)language},\"dailyBingoNumberLastDay\":{GameVars_Bingo.GetUTCDayIndex()},\"currentCallSpeedIndex\":3}}");
+            $"{{\"currentLanguage\":{(int)language},\"dailyBingoNumberLastDay\":{GameVars_Bingo.GetUTCDayIndex()},\"currentCallSpeedIndex\":3,\"hasShownIngameHelp\":true}}");
         SceneCatalog.RegisterAll(host.Runtime);
         LevelCompleteStats.levelTotalBingos = 3;
         LevelCompleteStats.levelKeys = 2;
