@@ -55,6 +55,8 @@ public static class LevelButtonBuilder
         unlock.MinSize = 18;
         unlock.MaxSize = 32;
 
+        var twinkle = TwinkleBuilder.Build(root.Transform, new Vector2(54, -52), 150f).SceneObject;
+        twinkle.SetActive(false);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = hit;
 
@@ -72,6 +74,7 @@ public static class LevelButtonBuilder
             b.topPartGO = top;
             b.completedGO = completed;
             b.glowGO = glow;
+            b.glowFrontGO = twinkle;
             b.numberText = number;
             b.numberShadowText = shadow;
             b.dauberGO = dauber;
