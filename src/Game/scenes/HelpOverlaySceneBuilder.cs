@@ -68,6 +68,7 @@ public static class HelpOverlaySceneBuilder
         });
 
         var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(480, 130), new Vector2(0, -775), color: Palette.Letters[3], fontSize: 52);
+        MenuKit.Pressable(close);
         root.AddComponent<UI_HelpOverlay>(o => o.closeButton = close);
     }
 

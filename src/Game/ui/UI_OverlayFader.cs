@@ -51,6 +51,8 @@ public sealed class UI_OverlayFader : Component
         foreach (var child in Transform.Children)
         {
             if (child is RectTransform rt && rt.AnchorMin == Vector2.Zero && rt.AnchorMax == Vector2.One) continue;
+            // A pressable button keeps its own rest scale.
+            if (child.SceneObject.GetComponent<ButtonAnimator>() != null) continue;
             list.Add((child, child.LocalScale));
         }
         return list;
