@@ -68,6 +68,17 @@ public sealed class AnimController : Component
 
     public void SetAnimationLink(Animation a) => anim = a;
 
+    /// <summary>A developer tool: one constant per state name, for code that sets states by name, written to the log.</summary>
+    public string ExportConsts()
+    {
+        var sb = new System.Text.StringBuilder();
+        foreach (var s in states) sb.Append("public const string anim_").Append(s.name).Append(" =  \"").Append(s.name).Append("\";\n");
+        sb.Append("\n\n");
+        var text = sb.ToString();
+        Log.Info(text);
+        return text;
+    }
+
     public void InitFromContainer()
     {
         currentState = null;

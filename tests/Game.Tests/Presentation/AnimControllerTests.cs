@@ -164,6 +164,19 @@ public sealed class AnimControllerTests : GameTestBase
         Assert.False(_player.IsPlaying());
     }
 
+    [Fact]
+    public void Exported_constants_list_the_states_in_order_and_end_with_two_line_breaks()
+    {
+        Add("Idle", AnimControllerState.PlayMode.Loop, Anim("idle", 1f));
+        Add("Jump", AnimControllerState.PlayMode.Once, Anim("jump", 1f), Anim("land", 1f));
+        var log = Log.StartCapture();
+        const string expected = "public const string anim_Idle =  \"Idle\";\npublic const string anim_Jump =  \"Jump\";\n\n\n";
+        Assert.Equal(expected, _controller.ExportConsts());
+        Assert.Equal(expected, Assert.Single(log));
+        Assert.Equal(new[] { "Idle", "Jump" }, _controller.GetAnimStateNames());
+        Assert.Equal("Jump (2)", _controller.states[1].ToString());
+    }
+
     [Theory]
     [InlineData(AnimControllerEvent.EventType.LoopAtEnd, "LoopAtEnd")]
     [InlineData(AnimControllerEvent.EventType.Callback, "Callback 1.5")]

@@ -70,6 +70,21 @@ public sealed class SmallVisualsTests : GameTestBase
     }
 
     [Fact]
+    public void The_scale_pulse_runs_on_the_real_clock_while_the_game_is_paused()
+    {
+        var o = new SceneObject("Pulse");
+        o.Transform.LocalScale = new Vector3(2f);
+        var pulse = o.AddComponent<ScaleAnimator>(a => (a.speed, a.scaler) = (2f, 0.1f));
+        Host.Frame();
+        Time.TimeScale = 0f;
+        Run(0.5f);
+        float expected = 2f + 0.1f * MathF.Sin(Time.UnscaledTime * 2f);
+        Assert.Equal(new Vector3(2f), pulse.initialScale);
+        Assert.Equal(new Vector3(expected), o.Transform.LocalScale);
+        Assert.NotEqual(2f, expected, 2);
+    }
+
+    [Fact]
     public void A_cloud_past_the_top_comes_back_in_at_the_bottom_at_its_first_x()
     {
         var cloud = new SceneObject("Cloud");
