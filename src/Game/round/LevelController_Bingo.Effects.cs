@@ -16,7 +16,8 @@ public sealed partial class LevelController_Bingo
     /// <summary>The bingo's moment on screen: the camera shakes and sparkles burst over the card.</summary>
     public void PlayBingoEffects(Vector3 at)
     {
-        screenShake?.StartShake(bingoShakePower);
+        // Unattended play runs at many times the speed, with steps so long that a shake would only jolt.
+        if (!useAutoPlay) screenShake?.StartShake(bingoShakePower);
         if (bingoParticleSystem == null) return;
         var fx = SceneObject.Instantiate(bingoParticleSystem);
         fx.Transform.Position = at;

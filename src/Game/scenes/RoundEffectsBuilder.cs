@@ -29,10 +29,10 @@ public static class RoundEffectsBuilder
             p.Loop = false;
             p.Duration = 0.4f;
             p.EmissionRate = 0;
-            p.Bursts = new List<ParticleBurst> { new(0, 36), new(0.12f, 18) };
+            p.Bursts = new List<ParticleBurst> { new(0, 48), new(0.12f, 24) };
             p.StartLifetime = new FloatRange(0.6f, 1.1f);
-            p.StartSpeed = new FloatRange(2.5f, 6.5f);
-            p.StartSize = new FloatRange(0.18f, 0.45f);
+            p.StartSpeed = new FloatRange(3f, 8f);
+            p.StartSize = new FloatRange(0.3f, 0.75f);
             p.StartColor = Color.White;
             p.Gravity = new Vector2(0, -5f);
             p.Sprite = SceneKit.Sprite("fx/sparkle");
