@@ -10,10 +10,8 @@ public sealed class GradientShaderAnimator : Component
 {
     public Image? image;
     public GradientShaderGradientAnim[] anims = Array.Empty<GradientShaderGradientAnim>();
-    public string[] colorNames = Array.Empty<string>();
+    public string[] colorNames = { "_Color", "_Color2", "_Color3", "_Color4" };
     public Material? newMaterial;
-
-    protected override void Awake() => colorNames = new[] { "_Color", "_Color2", "_Color3", "_Color4" };
 
     protected override void Start()
     {

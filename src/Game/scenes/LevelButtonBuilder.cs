@@ -27,6 +27,7 @@ public static class LevelButtonBuilder
         root.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
 
         var glow = Decoration("Glow", root.Transform, "map/level_glow", 240f, Vector2.Zero);
+        GlowColourBuilder.Build(glow.GetComponent<Image>()!);
         // The press area: a clear disc under every state, so no badge's own picture has to take the presses.
         var hit = SceneKit.Image("HitArea", root.Transform, null, c, new Vector2(Size), Vector2.Zero, new Color(1f, 1f, 1f, 0f));
         var completed = Decoration("Completed", root.Transform, "map/level_completed", Size, Vector2.Zero);

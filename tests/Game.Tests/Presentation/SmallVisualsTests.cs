@@ -44,6 +44,19 @@ public sealed class SmallVisualsTests : GameTestBase
     }
 
     [Fact]
+    public void A_shake_of_no_power_or_no_length_does_not_start()
+    {
+        var shake = new SceneObject("Camera").AddComponent<ScreenShakeScript>(s => { s.maxShake = new Vector3(5, 5, 0); s.maxTime = 2f; });
+        shake.StartShake(0f);
+        Host.Frame(0.02f);
+        Assert.Equal((0, Vector3.Zero), (shake.state, shake.CurrentOffset));
+        shake.maxTime = 0f;
+        shake.StartShake(1f);
+        Host.Frame(0.02f);
+        Assert.Equal((0, Vector3.Zero), (shake.state, shake.CurrentOffset));
+    }
+
+    [Fact]
     public void A_gradient_colour_wraps_round_its_offset_on_a_copy_of_the_material()
     {
         var shared = new Material("shared");
