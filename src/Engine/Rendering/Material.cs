@@ -8,9 +8,12 @@ namespace BingoTrails.Engine;
 public class Material
 {
     public const string MainTextureName = "_MainTex";
+    /// <summary>The colour property that is the material's own tint, <see cref="Color"/>.</summary>
+    public const string ColorName = "_Color";
 
     private readonly Dictionary<string, Texture2D?> _textures = new();
     private readonly Dictionary<string, float> _floats = new();
+    private readonly Dictionary<string, Color> _colors = new();
 
     public string Name { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -27,6 +30,7 @@ public class Material
         Shader = source.Shader;
         foreach (var kv in source._textures) _textures[kv.Key] = kv.Value;
         foreach (var kv in source._floats) _floats[kv.Key] = kv.Value;
+        foreach (var kv in source._colors) _colors[kv.Key] = kv.Value;
     }
 
     public Texture2D? MainTexture
@@ -43,7 +47,18 @@ public class Material
     /// <summary>The float of that name, 0 when it was never set.</summary>
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
-    public bool HasProperty(string name) => _textures.ContainsKey(name) || _floats.ContainsKey(name);
+    /// <summary>Sets a colour by name; "_Color" is the tint the engine draws with.</summary>
+    public void SetColor(string name, Color value)
+    {
+        if (name == ColorName) Color = value;
+        else _colors[name] = value;
+    }
+
+    /// <summary>The colour of that name, white when it was never set.</summary>
+    public Color GetColor(string name) => name == ColorName ? Color : _colors.GetValueOrDefault(name, Color.White);
+
+    public bool HasProperty(string name) =>
+        name == ColorName || _textures.ContainsKey(name) || _floats.ContainsKey(name) || _colors.ContainsKey(name);
 
     public override string ToString() => $"Material({Name})";
 }

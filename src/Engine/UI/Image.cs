@@ -15,6 +15,8 @@ public sealed class Image : Graphic
     private VertexHelper? _mesh;
 
     public Sprite? Sprite { get; set; }
+    /// <summary>Optional; its colour tints the image on top of <see cref="Graphic.Color"/>.</summary>
+    public Material? Material { get; set; }
     public ImageType Type { get; set; }
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
 
@@ -54,6 +56,7 @@ public sealed class Image : Graphic
     protected internal override void Draw(RenderList list, in Matrix3x2 toScreen, Color color, Rect? clip)
     {
         var texture = Sprite?.Texture ?? Texture2D.White;
+        if (Material != null) color *= Material.Color;
         if (!HasMeshModifier())
         {
             WriteMesh(new MeshWriter(list, texture, toScreen, color, clip));

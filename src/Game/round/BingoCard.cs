@@ -156,6 +156,7 @@ public sealed class BingoCard : Component
         popup.Transform.LocalPosition = Vector3.Zero;
         popup.InitFromController(0, item.lastOne);
         LevelController_Bingo.Inst()?.PlayBingoSfx(0);
+        LevelController_Bingo.Inst()?.PlayBingoEffects(Transform.Position);
     }
 
     private void UpdatePulse(float dt)

@@ -294,7 +294,6 @@ public sealed partial class LevelController_Bingo : Component
         fx.SetActive(true);
         fx.Transform.Position = at;
         fx.Transform.LocalScale = Vector3.One;
-        SceneObject.Destroy(fx, 3f);
     }
 
     protected override void FixedUpdate()

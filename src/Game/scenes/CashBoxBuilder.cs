@@ -17,6 +17,7 @@ public static class CashBoxBuilder
     {
         var pill = MenuKit.Quiet(SceneKit.Image("CashBox", canvas, "map/label_pill", anchor, Size, pos));
         var coin = MenuKit.Quiet(SceneKit.Image("Coin", pill.Transform, "icons/coin", MenuKit.Centre, new Vector2(90, 90), new Vector2(-110, 0)));
+        CoinGlintBuilder.Build(coin.SceneObject);
         var amount = MenuKit.BoldLabel("Amount", pill.Transform, "", MenuKit.Centre, new Vector2(150, 70), new Vector2(withButton ? -5 : 25, 0), 48, Palette.Gold);
         Button? plus = null;
         if (withButton)

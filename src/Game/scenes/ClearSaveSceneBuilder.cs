@@ -20,6 +20,8 @@ public static class ClearSaveSceneBuilder
         MenuKit.FitLabel("Label", yes.Transform, "loctxt_yes", MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
         var no = SceneKit.Button("ButtonNo", panel.Transform, "", MenuKit.Centre, new Vector2(340, 140), new Vector2(190, -250), color: Palette.Letters[3]);
         MenuKit.FitLabel("Label", no.Transform, "loctxt_no", MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
+        MenuKit.Pressable(yes);
+        MenuKit.Pressable(no);
         root.AddComponent<UI_ClearSaveGame>(c =>
         {
             c.buttonYes = yes;

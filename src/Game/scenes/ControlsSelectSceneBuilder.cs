@@ -125,6 +125,6 @@ public static class ControlsSelectSceneBuilder
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, size, pos, color: color);
         MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, size - new Vector2(40, 30),
             Vector2.Zero, 46, Color.White);
-        return button;
+        return MenuKit.Pressable(button);
     }
 }

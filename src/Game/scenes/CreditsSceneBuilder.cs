@@ -65,7 +65,7 @@ public static class CreditsSceneBuilder
         var button = SceneKit.Button(name, parent, "", MenuKit.Centre, new Vector2(760, 150), new Vector2(0, y), color: color);
         MenuKit.FitLabel("Name", button.Transform, studio, MenuKit.Centre, new Vector2(700, 70), new Vector2(0, 22), 54, Color.White, bold: true);
         MenuKit.FitLabel("Role", button.Transform, roleKey, MenuKit.Centre, new Vector2(700, 46), new Vector2(0, -40), 34, Color.White);
-        return button;
+        return MenuKit.Pressable(button);
     }
 
     /// <summary>A heading and one line per entry; returns the y below the last line.</summary>

@@ -54,6 +54,7 @@ public static class GameSceneBuilder
         var charm = SceneKit.WorldSprite("LuckyCharm", world.Transform, "icons/instant_bingo", new Vector3(4.7f, RoundLayout.CaptionY, 0), 5, "UI", 0.6f);
         var keyFx = BoardBuilder.Burst(world.Transform, Vector3.Zero);
         keyFx.PlayOnAwake = true;
+        keyFx.SceneObject.AddComponent<BingoTrails.Presentation.ParticleSystemAutoDestroy>();
         keyFx.SceneObject.SetActive(false);
 
         var (countdownGO, signs, backdrop) = Countdown(world.Transform);
@@ -87,6 +88,7 @@ public static class GameSceneBuilder
             c.pregameCountdownGO = countdownGO;
             c.pregameCountdownBackgroundSR = backdrop;
             QuickStart.Apply(c);
+            RoundEffectsBuilder.Build(world.Transform, camera, c);
         });
     }
 

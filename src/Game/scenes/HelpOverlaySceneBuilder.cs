@@ -40,7 +40,11 @@ public static class HelpOverlaySceneBuilder
         var next = SceneKit.Button("Next", panel.Transform, "loctxt_next", Center, new Vector2(280, 130), new Vector2(330, -775), color: Palette.Letters[0], fontSize: 48);
         var counter = SceneKit.Label("PageCounter", panel.Transform, "", Center, new Vector2(300, 70), new Vector2(0, -665), 40, Palette.Navy);
         var close = SceneKit.Button("Close", panel.Transform, "loctxt_help_close", Center, new Vector2(320, 130), new Vector2(0, -775), color: Palette.Letters[3], fontSize: 52);
-        foreach (var b in new[] { back, next, close }) FitLabel(b);
+        foreach (var b in new[] { back, next, close })
+        {
+            FitLabel(b);
+            MenuKit.Pressable(b);
+        }
         root.AddComponent<UI_TutorialOverlay>(o =>
         {
             o.pages_PC = pages;

@@ -21,6 +21,7 @@ public static class HudSceneBuilder
         var top = new Vector2(0, 1);
         var pause = SceneKit.Button("PauseButton", root.Transform, "", top, new Vector2(120, 120), new Vector2(90, -90), "ui/button_round");
         SceneKit.Image("Icon", pause.Transform, "ui/pause_icon", new Vector2(0.5f, 0.5f), new Vector2(72, 72), Vector2.Zero).RaycastTarget = false;
+        MenuKit.Pressable(pause);
 
         var notice = SceneKit.Image("CallSpeed", root.Transform, "ui/panel", new Vector2(0.5f, 0.5f), new Vector2(640, 130), new Vector2(0, 120), new Color(0.1f, 0.16f, 0.3f, 0.85f));
         notice.RaycastTarget = false;
@@ -99,6 +100,7 @@ public static class HudSceneBuilder
         var controls = SceneKit.Button("Controls", panel.Transform, "", center, size, new Vector2(0, -230), color: Palette.Letters[0]);
         MenuKit.FitLabel("Label", controls.Transform, "loctxt_options", center, size - new Vector2(40, 20), Vector2.Zero, 48, Palette.ButtonText);
         var help = SceneKit.Button("Help", panel.Transform, "loctxt_help_title", center, size, new Vector2(0, -390), color: Palette.Letters[4]);
+        foreach (var b in new[] { cont, restart, quit, controls, help }) MenuKit.Pressable(b);
         var screen = dim.SceneObject.AddComponent<UI_Paused>(p =>
         {
             p.buttonContinue = cont;

@@ -27,6 +27,7 @@ public static class LevelButtonBuilder
         root.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
 
         var glow = Decoration("Glow", root.Transform, "map/level_glow", 240f, Vector2.Zero);
+        GlowColourBuilder.Build(glow.GetComponent<Image>()!);
         // The press area: a clear disc under every state, so no badge's own picture has to take the presses.
         var hit = SceneKit.Image("HitArea", root.Transform, null, c, new Vector2(Size), Vector2.Zero, new Color(1f, 1f, 1f, 0f));
         var completed = Decoration("Completed", root.Transform, "map/level_completed", Size, Vector2.Zero);
@@ -55,6 +56,8 @@ public static class LevelButtonBuilder
         unlock.MinSize = 18;
         unlock.MaxSize = 32;
 
+        var twinkle = TwinkleBuilder.Build(root.Transform, new Vector2(54, -52), 150f).SceneObject;
+        twinkle.SetActive(false);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = hit;
 
@@ -72,6 +75,7 @@ public static class LevelButtonBuilder
             b.topPartGO = top;
             b.completedGO = completed;
             b.glowGO = glow;
+            b.glowFrontGO = twinkle;
             b.numberText = number;
             b.numberShadowText = shadow;
             b.dauberGO = dauber;

@@ -22,6 +22,7 @@ public static class LevelOverSceneBuilder
     public static readonly string[] LabelKeys = { "loctxt_stat_bingos", "loctxt_stat_keys", "loctxt_stat_coins", "loctxt_stat_pieces", "loctxt_stat_tokens" };
 
     // A pop: from nothing past full size and back, in a third of a second.
+    private static readonly AnimationCurve SwingCurve = new(new Keyframe(0, -16), new Keyframe(0.5f, 7), new Keyframe(0.78f, -2.5f), new Keyframe(1, 0));
     private static readonly AnimationCurve PopCurve = new(new Keyframe(0, 0), new Keyframe(0.7f, 1.12f), new Keyframe(1, 1));
 
     [SceneBuilder(SceneNames.LevelOver)]
@@ -127,6 +128,10 @@ public static class LevelOverSceneBuilder
             a.scaleCurve = PopCurve;
             a.scaleMultiplier = scale;
             a.scaleTimeOptions = new AnimatorTimeOptions { totalTime = 0.35f };
+            // The card lands with a swing that settles as the pop does.
+            a.usingRotation = true;
+            a.rotationCurve = SwingCurve;
+            a.rotationTimeOptions = new AnimatorTimeOptions { totalTime = 0.5f };
         });
         return card.SceneObject.AddComponent<UI_LevelOver_StatCard>(s =>
         {

@@ -173,6 +173,7 @@ public static class LevelSelectSceneBuilder
         Trim(bar.Transform, -TopBarHeight / 2);
 
         var back = SceneKit.Button("ButtonBack", bar.Transform, "", MenuKit.Centre, new Vector2(130, 130), new Vector2(-440, 0), "ui/button_round", Palette.Letters[0]);
+        MenuKit.Pressable(back);
         var arrow = SceneKit.Image("Arrow", back.Transform, "ui/arrow", MenuKit.Centre, new Vector2(70, 70), new Vector2(-3, 0));
         arrow.RaycastTarget = false;
         arrow.Transform.LocalRotationZ = 90f;
@@ -198,7 +199,7 @@ public static class LevelSelectSceneBuilder
         var img = SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(100, 100), new Vector2(0, 22));
         img.RaycastTarget = false;
         ShadowedLabel(button.Transform, "Caption", key, new Vector2(176, 50), 32, new Vector2(0, -52));
-        return button;
+        return MenuKit.Pressable(button);
     }
 
     private sealed record BottomParts(Button Lands, Button Gallery, Button Daubers);
@@ -222,7 +223,7 @@ public static class LevelSelectSceneBuilder
         img.RaycastTarget = false;
         ShadowedLabel(button.Transform, "Caption", key, new Vector2(width - 130, 100), 40, new Vector2(46, 0), TextAnchor.MiddleLeft);
         button.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>(); // some are hidden as the map opens
-        return button;
+        return MenuKit.Pressable(button);
     }
 
     /// <summary>The current quest's bingos: the line icon over a count kept up to date.</summary>

@@ -74,7 +74,7 @@ public static class MenuKit
     {
         var button = SceneKit.Button(name, parent, "", anchor, new Vector2(size, size), pos, "ui/button_round", color);
         SceneKit.Image("Icon", button.Transform, icon, Centre, new Vector2(size * 0.62f, size * 0.62f), Vector2.Zero).RaycastTarget = false;
-        return button;
+        return Pressable(button);
     }
 
     /// <summary>The options button any page can place: it opens the settings menu over its page.</summary>
@@ -110,6 +110,7 @@ public static class MenuKit
         arrow.RaycastTarget = false;
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         button.SceneObject.AddComponent<UI_Generic_Screen_BackButton>();
+        Pressable(button);
         page.controllerBackButtonGO = button.SceneObject;
         return button;
     }
@@ -135,6 +136,13 @@ public static class MenuKit
     {
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>The button swells while held and pops on the click.</summary>
+    public static Button Pressable(Button button)
+    {
+        button.SceneObject.AddComponent<ButtonAnimator>();
+        return button;
     }
 
     /// <summary>A wide button whose one-line label shrinks to fit the longer languages.</summary>

@@ -55,6 +55,6 @@ public static class OptionsMenuSceneBuilder
         SceneKit.Image("Icon", button.Transform, icon, MenuKit.Centre, new Vector2(100, 100), new Vector2(-290, 0)).RaycastTarget = false;
         MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, new Vector2(540, 120),
             new Vector2(60, 0), 54, Color.White);
-        return button;
+        return MenuKit.Pressable(button);
     }
 }

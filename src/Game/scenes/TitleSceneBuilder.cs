@@ -23,6 +23,8 @@ public static class TitleSceneBuilder
         var logo = SceneKit.Image("Logo", canvas, "title/logo", MenuKit.Centre, new Vector2(900, 420), new Vector2(0, 560));
         logo.RaycastTarget = false;
         logo.Transform.TweenLocalMoveY(logo.Transform.LocalPosition.Y + 18, 2.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        // It breathes a little as it floats, on the real clock.
+        logo.SceneObject.AddComponent<BingoTrails.Presentation.ScaleAnimator>(a => (a.speed, a.scaler) = (1.7f, 0.018f));
 
         var play = SceneKit.Button("ButtonPlay", canvas, "", MenuKit.Centre, new Vector2(640, 210), new Vector2(0, -300), color: Palette.Letters[3]);
         var playLabel = MenuKit.FitLabel("Label", play.Transform, "loctxt_play", MenuKit.Centre, new Vector2(580, 170),

@@ -22,6 +22,8 @@ public static class WantToGetMoreMoneySceneBuilder
         MenuKit.FitLabel("Label", yes.Transform, LocalizationDatabase.TranslateString("loctxt_yes"), MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
         var no = SceneKit.Button("ButtonNo", panel.Transform, "", MenuKit.Centre, new Vector2(340, 140), new Vector2(190, -250), color: Palette.Letters[1]);
         MenuKit.FitLabel("Label", no.Transform, LocalizationDatabase.TranslateString("loctxt_no"), MenuKit.Centre, new Vector2(300, 110), Vector2.Zero, 56, Color.White);
+        MenuKit.Pressable(yes);
+        MenuKit.Pressable(no);
         root.AddComponent<UI_WantToGetMoreMoneyOverlay>(o =>
         {
             o.buttonYes = yes;

@@ -108,6 +108,7 @@ public static class WheelOfFortuneSceneBuilder
         page.buttonQuit = SceneKit.Button("ButtonQuit", canvas, "", MenuKit.Bottom, new Vector2(480, 140), new Vector2(0, 150), color: Palette.Letters[1]);
         MenuKit.FitLabel("Label", page.buttonQuit.Transform, LocalizationDatabase.TranslateString("loctxt_continue"), MenuKit.Centre,
             new Vector2(420, 110), Vector2.Zero, 60, Color.White, bold: true);
+        MenuKit.Pressable(page.buttonQuit);
     }
 
     private static void Sounds(SceneObject root, UI_WheelOfFortune page)

@@ -21,6 +21,8 @@ public sealed class UI_LevelSelectButton : UI_Selectable_Base
     public Image? dauberImage;
     public SceneObject? completedPrizeGO;
     public SceneObject? topPartGO;
+    /// <summary>Shown with the glow, over the badge: the newest level's twinkle.</summary>
+    public SceneObject? glowFrontGO;
     public float glowPulseScale = 1.12f;
     public float glowPulseTime = 0.9f;
 
@@ -68,6 +70,7 @@ public sealed class UI_LevelSelectButton : UI_Selectable_Base
     {
         if (glowGO == null) return;
         glowGO.SetActive(active);
+        glowFrontGO?.SetActive(active);
         _pulse?.Kill();
         _pulse = null;
         glowGO.Transform.LocalScale = Vector3.One;

@@ -54,17 +54,18 @@ public sealed class ButtonAnimator : Component, IPointerDownHandler, IPointerUpH
         Tweens.Sequence().Append(first).Append(second).SetLoops(-1, LoopType.Restart).SetTarget(SceneObject);
 
     public void OnPointerDown(PointerEventData eventData) =>
-        t?.TweenScale(originalScale * 1.05f, 0.1f).SetEase(Ease.InOutBack);
+        t?.TweenScale(originalScale * 1.05f, 0.1f).SetEase(Ease.InOutBack).SetUpdate(true);
 
     public void OnPointerUp(PointerEventData eventData) =>
-        t?.TweenScale(originalScale, 0.1f).SetEase(Ease.InOutBack);
+        t?.TweenScale(originalScale, 0.1f).SetEase(Ease.InOutBack).SetUpdate(true);
 
     public void OnPointerClick(PointerEventData eventData)
     {
         if (t == null) return;
         Tweens.Sequence()
             .Append(t.TweenScale(originalScale * 0.8f, 0.1f).SetEase(Ease.InOutQuint))
-            .Append(t.TweenScale(originalScale, 0.1f).SetEase(Ease.InOutQuint));
+            .Append(t.TweenScale(originalScale, 0.1f).SetEase(Ease.InOutQuint))
+            .SetUpdate(true); // felt over a paused round too
     }
 
     protected override void OnDestroy()

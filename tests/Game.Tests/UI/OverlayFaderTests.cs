@@ -60,3 +60,35 @@ public sealed class OverlayFaderTests : GameTestBase
         Assert.Equal(new Vector3(40, -300, 0), o.Transform.LocalPosition);
     }
 }
+
+public sealed class OverlayPopTests : GameTestBase
+{
+    [Fact]
+    public void The_panels_pop_up_past_full_size_and_settle_while_the_dim_and_pressable_buttons_keep_their_scale()
+    {
+        var canvas = new SceneObject("Canvas", ui: true);
+        var group = canvas.AddComponent<CanvasGroup>();
+        var dim = new SceneObject("Dim", canvas.Transform, ui: true).AddComponent<Image>();
+        dim.RectTransform.Stretch();
+        var panel = new SceneObject("Panel", canvas.Transform, ui: true);
+        panel.Transform.LocalScale = new Vector3(2f);
+        var back = new SceneObject("Back", canvas.Transform, ui: true);
+        back.AddComponent<Button>();
+        back.AddComponent<ButtonAnimator>();
+        canvas.AddComponent<UI_OverlayFader>(f => f.canvasGroup = group);
+
+        Time.TimeScale = 0f; // counted in frames, so it runs over a paused round
+        var scales = new List<float>();
+        for (int i = 0; i < 20; i++)
+        {
+            Host.Frame();
+            scales.Add(panel.Transform.LocalScale.X);
+        }
+        Assert.InRange(scales[0], 1.64f, 1.95f); // from 82 % up
+        Assert.True(scales.Max() > 2f, "it overshoots");
+        Assert.Equal(2f, scales[^1]);
+        Assert.Equal(1f, group.Alpha);
+        Assert.Equal(Vector3.One, dim.Transform.LocalScale);
+        Assert.Equal(Vector3.One, back.Transform.LocalScale);
+    }
+}
