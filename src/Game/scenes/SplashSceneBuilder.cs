@@ -37,7 +37,15 @@ public static class SplashSceneBuilder
 
         new SceneObject("GameController").AddComponent<GameControllerScript>();
         new SceneObject("ImagePreloader").AddComponent<ImagePreloader>();
-        new SceneObject("MaxSDKHandler").AddComponent<MaxSDKHandler>(h => h.splashScreen = splash);
+        var services = new SceneObject("MaxSDKHandler");
+        var facebook = services.AddComponent<OvFacebook>();
+        services.AddComponent<OvAnalytics>();
+        services.AddComponent<PushNotificationHandler>();
+        services.AddComponent<MaxSDKHandler>(h =>
+        {
+            h.splashScreen = splash;
+            h.ovFacebook = facebook;
+        });
     }
 
     /// <summary>Fade and grow in, then a slow breath between the two loop events; the tail after the second is never reached while looping.</summary>

@@ -1,15 +1,8 @@
 namespace BingoTrails.Services;
 
-/// <summary>The offline attribution, social, consent and advertising-id services: each call is a line of the event log.</summary>
-public sealed class LocalServiceClients : IAttributionClient, ISocialClient, IConsentClient, IAdvertisingIdClient
+/// <summary>The offline consent and advertising-id services: each call is a line of the event log.</summary>
+public sealed class LocalServiceClients : IConsentClient, IAdvertisingIdClient
 {
-    void IAttributionClient.Start() => LocalEventLog.Append("attribution", "start");
-
-    public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) =>
-        LocalEventLog.Append("attribution", "third_party_sharing", options);
-
-    public void InitExternally() => LocalEventLog.Append("social", "init");
-
     public void SetConsent(bool adUserData, bool adPersonalization, bool adStorage, bool analyticsStorage) =>
         LocalEventLog.Append("analytics", "consent", new Dictionary<string, string>
         {

@@ -14,6 +14,7 @@ public sealed class MaxSDKHandler : Component
     public static MaxSDKHandler? instance;
 
     public UI_SplashScreen? splashScreen;
+    public OvFacebook? ovFacebook;
 
     /// <summary>The offer to tell when the video being shown ends.</summary>
     public static ISuccessOrFailHandler? successOrFailHandler;
@@ -72,7 +73,7 @@ public sealed class MaxSDKHandler : Component
         yield return new WaitForSeconds(0.25f);
 
         Log.Info("FB");
-        ServiceClients.Social.InitExternally();
+        ovFacebook?.InitExternally();
         yield return WaitForEndOfFrame.Instance;
 
         Log.Info("SendAnalytics");
@@ -93,7 +94,7 @@ public sealed class MaxSDKHandler : Component
         }
     }
 
-    public static void StartAdjust() => ServiceClients.Attribution.Start();
+    public static void StartAdjust() => AdjustHandler.StartAttribution();
 
     /// <summary>The consent the player's region calls for, from the answers the client recorded.</summary>
     public static void SendConsentAnalytics(SdkConfiguration sdkConfiguration)

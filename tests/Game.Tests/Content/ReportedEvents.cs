@@ -18,8 +18,8 @@ public static class ReportedEvents
     }
 
     public static List<string> Screens(HeadlessHost host) =>
-        All(host).Where(e => e.GetProperty("event").GetString() == "screen_view")
-            .Select(e => e.GetProperty("params").GetProperty("screen").GetString()!).ToList();
+        All(host).Where(e => e.GetProperty("event").GetString() == "select_content")
+            .Select(e => e.GetProperty("params").GetProperty("item_id").GetString()!).ToList();
 
     public static List<string> CrashKeys(HeadlessHost host, string key) =>
         All(host).Where(e => e.GetProperty("event").GetString() == "custom_key" && e.GetProperty("params").TryGetProperty(key, out _))
