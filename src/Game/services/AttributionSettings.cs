@@ -41,7 +41,8 @@ public sealed partial class AttributionSettings
     [GeneratedRegex("^[a-z0-9]{12}$")] private static partial Regex AppTokenForm();
     [GeneratedRegex("^[a-z0-9]{6}$")] private static partial Regex EventTokenForm();
 
-    private void DropMalformed()
+    /// <summary>Clears every token that is not of its form, so no milestone is sent under a token the service would refuse.</summary>
+    public void DropMalformed()
     {
         if (appToken.Length > 0 && !AppTokenForm().IsMatch(appToken))
         {
