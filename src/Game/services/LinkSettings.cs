@@ -7,11 +7,15 @@ public sealed class LinkSettings
 {
     public const string AssetName = "Links";
 
-    public string supportPage = "";
+    /// <summary>The game's page on the social network; the support page is the same address.</summary>
+    public string socialPage = "";
     public string privacyPolicy = "";
+    /// <summary>Where the rating prompt's Rate now leads on a build without a store of its own.</summary>
+    public string ratePage = "";
+    public string orvanta = "";
+    public string brightmere = "";
     public string fernhollow = "";
     public string cobaltreed = "";
-    public string orvanta = "";
 
     private static LinkSettings? asset;
 

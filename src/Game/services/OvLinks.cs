@@ -2,10 +2,13 @@ using BingoTrails.Engine;
 
 namespace BingoTrails.Services;
 
-/// <summary>Opens the studios' pages, the support page and the privacy policy in the system browser.</summary>
+/// <summary>Opens the game's social page (which is also its support page), the privacy policy, the rating page and the studios' pages in the system browser.</summary>
 public static class OvLinks
 {
-    public static void DoSupportPageLink() => Open("support", LinkSettings.Get().supportPage);
+    public static void DoFacebookLike() => Open("social", LinkSettings.Get().socialPage);
+    public static void DoSupportPageLink() => Open("support", LinkSettings.Get().socialPage);
+    public static void DoRateAppLink() => Open("rate", LinkSettings.Get().ratePage);
+    public static void DoBrightmereLink() => Open("brightmere", LinkSettings.Get().brightmere);
     public static void DoPrivacyPolicyLink() => Open("privacy", LinkSettings.Get().privacyPolicy);
     public static void DoFernhollowLink() => Open("fernhollow", LinkSettings.Get().fernhollow);
     public static void DoCobaltreedLink() => Open("cobaltreed", LinkSettings.Get().cobaltreed);
