@@ -158,3 +158,23 @@ public sealed class AnalyticsTests : GameTestBase
         Assert.Equal(!kept, log.Any(l => l.Contains("UnavailableMissing")));
     }
 }
+
+/// <summary>The crash keys and milestones a finished level sets.</summary>
+[Collection("Engine")]
+public sealed class LevelAnalyticsTests
+{
+    [Fact]
+    public void Each_finished_level_sets_the_saved_level_count_and_this_runs_count_as_crash_keys()
+    {
+        using var f = new BingoTrails.Game.Tests.Round.RoundFixture();
+        BingoTrails.Progression.GameVars.bingo.saveState.numLevelsPlayed = 9;
+        f.Controller.SetLevelCompleted();
+        f.Controller.SetLevelCompleted();
+        Assert.Equal(new[] { "10", "11" }, ReportedEvents.CrashKeys(f.Host, "current_level"));
+        Assert.Equal(new[] { "1", "2" }, ReportedEvents.CrashKeys(f.Host, "session_level"));
+        var lines = ReportedEvents.Lines(f.Host);
+        Assert.Contains("analytics levels_10", lines);
+        Assert.Contains("analytics level_complete_10", lines);
+        Assert.DoesNotContain(lines, l => l.Contains("level_complete_11") || l.Contains("levels_11"));
+    }
+}
