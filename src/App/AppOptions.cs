@@ -1,5 +1,6 @@
 using System.Globalization;
 using BingoTrails.Engine;
+using BingoTrails.Services;
 
 namespace BingoTrails.App;
 
@@ -25,6 +26,8 @@ public sealed record AppOptions
           --autoplay N          play N rounds unattended, print the running figures and quit
           --playthrough N       play N levels from the title as a player would, print each screen and the
                                 figures, exit 0; exit 1 naming the screen that stalls or logs an error
+          --ads MODE            the offline ad network for this run: always (every video there), never
+                                (none) or fail (every show fails); for --autoplay and --playthrough
           --frame-stats         on exit, print the frame time and allocation percentiles (with --screenshot,
                                 the F3 figures overlay is shown from the start, so the picture has it)
           --help                show this text
@@ -42,6 +45,7 @@ public sealed record AppOptions
     public int? Autoplay { get; init; }
     public int? Playthrough { get; init; }
     public bool FrameStats { get; init; }
+    public LocalAdMode? Ads { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the options; <see cref="UsageException"/> for anything unknown, missing or malformed.</summary>
@@ -72,6 +76,7 @@ public sealed record AppOptions
                 case "--autoplay": o = o with { Autoplay = Count(name, Value(), 1, 1_000_000) }; break;
                 case "--playthrough": o = o with { Playthrough = Count(name, Value(), 1, 10_000) }; break;
                 case "--frame-stats": o = o with { FrameStats = Flag(name, inline) }; break;
+                case "--ads": o = o with { Ads = AdMode(Value()) }; break;
                 case "--help" or "-h": o = o with { Help = Flag(name, inline) }; break;
                 default: throw new UsageException($"Unknown option '{args[i]}'");
             }
@@ -82,6 +87,14 @@ public sealed record AppOptions
         if (o.Headless && o.ScreenshotPath != null) throw new UsageException("--screenshot needs the window: it cannot go with --headless");
         return o;
     }
+
+    private static LocalAdMode AdMode(string value) => value switch
+    {
+        "always" => LocalAdMode.Always,
+        "never" => LocalAdMode.Never,
+        "fail" => LocalAdMode.Fail,
+        _ => throw new UsageException($"--ads takes always, never or fail, not '{value}'"),
+    };
 
     private static int Count(string name, string value, int min, int max)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using BingoTrails.DevTools;
 using BingoTrails.Engine;
 using BingoTrails.Round;
 using BingoTrails.Scenes;
@@ -16,6 +17,7 @@ public static class AutoplayRun
         if (runtime.Options.Headless) runtime.RenderingEnabled = false;
         var clock = Stopwatch.StartNew();
         int charmRounds = 0;
+        var videos = new RewardedVideoFigures();
         LevelController_Bingo.AutoplayRoundFinished += c =>
         {
             if (c.quickStart_useLuckyCharm) charmRounds++;
@@ -23,6 +25,8 @@ public static class AutoplayRun
             Console.WriteLine($"Unattended play: {rounds} rounds in {clock.Elapsed.TotalSeconds:0.00} s of real time");
             Console.Write(AutoplayReport.Format(c));
             Console.Write(RewardFigures(c, charmRounds));
+            Console.Write(AutoplayReport.Table(videos.Rows()));
+            videos.Dispose();
             Application.Quit();
         };
     }

@@ -129,6 +129,7 @@ public static class Program
         SceneCatalog.RegisterAll(runtime);
         var start = options.Scene ?? (options.Cards != null || options.Autoplay != null ? SceneNames.Game : SceneCatalog.DefaultStartScene);
         if (options.Cards is int cards) QuickStart.Current.questPathIndex = cards == 4 ? 1 : 0;
+        if (options.Ads is { } ads) BingoTrails.Services.LocalAdSettings.Get().Use(ads);
         if (options.Autoplay is int rounds) AutoplayRun.Start(runtime, rounds);
         if (options.Playthrough is int levels) _playthrough = PlaythroughRun.Start(runtime, levels);
         if (!runtime.Scenes.IsRegistered(start))

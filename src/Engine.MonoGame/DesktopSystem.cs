@@ -26,9 +26,34 @@ internal static class DesktopSystem
 
     public static SystemInfo Info() => new(
         ModelName(),
-        (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024)),
+        MemoryMb(),
         ReportedOsApiLevel,
         RuntimeInformation.OSDescription);
+
+    /// <summary>The machine's memory: MemTotal of /proc/meminfo on Linux, else what the runtime sees.</summary>
+    private static int MemoryMb()
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && File.Exists("/proc/meminfo") && MemTotalMb(File.ReadLines("/proc/meminfo")) is int mb) return mb;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
+    }
+
+    /// <summary>The "MemTotal:" line of /proc/meminfo (in kB) in megabytes; null when there is none or it does not read.</summary>
+    public static int? MemTotalMb(IEnumerable<string> meminfo)
+    {
+        foreach (var line in meminfo)
+        {
+            if (!line.StartsWith("MemTotal:", StringComparison.Ordinal)) continue;
+            var parts = line["MemTotal:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length >= 1 && long.TryParse(parts[0], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var kb))
+                return (int)Math.Min(int.MaxValue, kb / 1024);
+            return null;
+        }
+        return null;
+    }
 
     /// <summary>The maker's product name where the firmware gives it (not the host name, which is the user's own).</summary>
     private static string ModelName()

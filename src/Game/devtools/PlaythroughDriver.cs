@@ -4,6 +4,7 @@ using BingoTrails.Progression;
 using BingoTrails.Round;
 using BingoTrails.Scenes;
 using BingoTrails.Screens;
+using BingoTrails.Services;
 using BingoTrails.UI;
 
 namespace BingoTrails.DevTools;
@@ -25,7 +26,7 @@ public sealed class PlaythroughDriver : EngineSystem
     private string? _screen;
     private float _sinceProgress, _sinceReady, _gameTime;
     private bool _boughtSlot, _pressedThisScreen;
-    private bool _spun, _charmChecked;
+    private bool _spun, _charmChecked, _prizeCounted;
     private int _wheelSpins, _wheelCoins, _wheelTreasures, _wheelBingos, _charmsUsed;
 
     public int LevelsPlayed { get; private set; }
@@ -38,6 +39,7 @@ public sealed class PlaythroughDriver : EngineSystem
         _levels = levels;
         _report = report;
         Log.LineWritten += OnLine;
+        Videos = new RewardedVideoFigures();
     }
 
     private void OnLine(LogLevel level, string message)
@@ -53,7 +55,14 @@ public sealed class PlaythroughDriver : EngineSystem
         Application.Quit();
     }
 
-    public override void OnShutdown() => Log.LineWritten -= OnLine;
+    public override void OnShutdown()
+    {
+        Log.LineWritten -= OnLine;
+        Videos.Dispose();
+    }
+
+    /// <summary>The rewarded videos of the run, for the table.</summary>
+    public RewardedVideoFigures Videos { get; }
 
     public override void OnUpdate()
     {
@@ -71,6 +80,7 @@ public sealed class PlaythroughDriver : EngineSystem
             _boughtSlot = false;
             _spun = false;
             _charmChecked = false;
+            _prizeCounted = false;
         }
         _sinceProgress += dt;
         if (_sinceProgress > StallSeconds)
@@ -137,7 +147,10 @@ public sealed class PlaythroughDriver : EngineSystem
         }
     }
 
-    /// <summary>One spin, then on once the prize is shown; the prizes are counted for the table.</summary>
+    /// <summary>
+    /// A spin, then the video spin when one is offered (and its spin when the video rewards it), then on once the last
+    /// prize is shown; the prizes are counted for the table.
+    /// </summary>
     private void WheelScreen()
     {
         if (_sinceReady < PressDelay || _pressedThisScreen) return;
@@ -148,34 +161,64 @@ public sealed class PlaythroughDriver : EngineSystem
             _spun = Press("ButtonSpin", markPressed: false);
             return;
         }
-        // The wheel turning is progress: it stops by itself.
+        // The wheel turning and a video running are progress: both end by themselves.
         Progress();
-        if (wheel.state != UI_WheelOfFortune.SpinState.Stopped || wheel.buttonQuit == null || !wheel.buttonQuit.SceneObject.ActiveInHierarchy) return;
-        _wheelSpins++;
-        int amount = wheel.currentSegmentValue;
-        switch (wheel.currentSegmentType)
+        if (LocalRewardedVideo.IsShowing || wheel.state != UI_WheelOfFortune.SpinState.Stopped) return;
+        if (!_prizeCounted)
         {
-            case UI_WheelOfFortune.RewardType.Cash: _wheelCoins += amount; break;
-            case UI_WheelOfFortune.RewardType.Treasure: _wheelTreasures += amount; break;
-            case UI_WheelOfFortune.RewardType.Bingo: _wheelBingos += amount; break;
+            _prizeCounted = true;
+            _wheelSpins++;
+            int amount = wheel.currentSegmentValue;
+            switch (wheel.currentSegmentType)
+            {
+                case UI_WheelOfFortune.RewardType.Cash: _wheelCoins += amount; break;
+                case UI_WheelOfFortune.RewardType.Treasure: _wheelTreasures += amount; break;
+                case UI_WheelOfFortune.RewardType.Bingo: _wheelBingos += amount; break;
+            }
         }
+        if (wheel.buttonSpin is { } spin && spin.SceneObject.ActiveInHierarchy)
+        {
+            // A rewarded video gave the spin back.
+            if (Press("ButtonSpin", markPressed: false)) _prizeCounted = false;
+            return;
+        }
+        if (wheel.buttonVideo is { } video && video.SceneObject.ActiveInHierarchy)
+        {
+            Press("ButtonVideo", markPressed: false);
+            return;
+        }
+        if (wheel.buttonQuit == null || !wheel.buttonQuit.SceneObject.ActiveInHierarchy) return;
         Press("ButtonQuit");
     }
 
-    /// <summary>Spends a treasure on the lucky charm when the panel offers it, as a player saving nothing would.</summary>
+    /// <summary>
+    /// Spends a treasure on the lucky charm when the panel offers it, as a player saving nothing would, and else
+    /// watches the panel's video when one can be shown.
+    /// </summary>
     private void UseCharmIfOffered()
     {
         if (_charmChecked) return;
         _charmChecked = true;
-        var use = SceneObject.FindObjectOfType<UI_LuckyCharm>()?.useTreasureButton;
-        if (use == null || !use.SceneObject.ActiveInHierarchy) return;
-        if (Press(use.SceneObject.Name, markPressed: false)) _charmsUsed++;
+        var charm = SceneObject.FindObjectOfType<UI_LuckyCharm>();
+        var use = charm?.useTreasureButton;
+        if (use != null && use.SceneObject.ActiveInHierarchy)
+        {
+            if (Press(use.SceneObject.Name, markPressed: false)) _charmsUsed++;
+            return;
+        }
+        var video = charm?.watchVideoButton;
+        if (video != null && video.SceneObject.ActiveInHierarchy && video.Interactable) Press(video.SceneObject.Name, markPressed: false);
     }
 
     private void PowerupScreen()
     {
         if (_sinceReady < PressDelay || _pressedThisScreen) return;
         UseCharmIfOffered();
+        if (LocalRewardedVideo.IsShowing)
+        {
+            Progress();
+            return;
+        }
         var slots = SceneObject.FindObjectsOfType<PowerupSelected>();
         if (!_boughtSlot)
         {
@@ -263,6 +306,6 @@ public sealed class PlaythroughDriver : EngineSystem
             ("lucky charms per hour", PerHour(_charmsUsed)),
             ("game time (s)", _gameTime.ToString("0.0", CultureInfo.InvariantCulture)),
         };
-        return AutoplayReport.Table(rows);
+        return AutoplayReport.Table(rows.Concat(Videos.Rows()).ToArray());
     }
 }

@@ -33,9 +33,12 @@ public static class LocalRewardedVideoSceneBuilder
         MenuKit.FitLabel("CloseInfo", canvas, LocalizationDatabase.TranslateString("loctxt_video_close_info"), MenuKit.Centre, new Vector2(900, 70),
             new Vector2(0, -580), 34, new Color(1f, 1f, 1f, 0.7f)).Wrap = false;
         var close = MenuKit.IconButton("ButtonCloseVideo", canvas, "ui/close_icon", MenuKit.TopRight, 130, new Vector2(-100, -110), Palette.Letters[1]);
+        // Nothing to see or press: the back key's target, which closes only once the close button is there.
+        var backTarget = SceneKit.Rect("BackKeyTarget", canvas, MenuKit.Centre, Vector2.Zero, Vector2.Zero).SceneObject.AddComponent<Button>();
         root.AddComponent<LocalRewardedVideo>(v =>
         {
             v.buttonClose = close;
+            v.backKeyTarget = backTarget;
             v.countdownText = seconds;
         });
     }

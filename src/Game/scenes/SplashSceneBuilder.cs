@@ -37,6 +37,7 @@ public static class SplashSceneBuilder
 
         new SceneObject("GameController").AddComponent<GameControllerScript>();
         new SceneObject("ImagePreloader").AddComponent<ImagePreloader>();
+        var advertisingId = new SceneObject("GetAdvertisingID").AddComponent<GetAdvertisingID>();
         var services = new SceneObject("MaxSDKHandler");
         var facebook = services.AddComponent<OvFacebook>();
         services.AddComponent<OvAnalytics>();
@@ -45,6 +46,7 @@ public static class SplashSceneBuilder
         {
             h.splashScreen = splash;
             h.ovFacebook = facebook;
+            h.getAdvertisingID = advertisingId;
         });
     }
 

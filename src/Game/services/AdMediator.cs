@@ -6,8 +6,14 @@ namespace BingoTrails.Services;
 /// <summary>What the offers ask of the adverts: the round's banner and rewarded videos.</summary>
 public static class AdMediator
 {
+    /// <summary>The mediation networks, in order of use: one, the ad client's own.</summary>
+    public enum AdNetwork { Mediation }
+
+    /// <summary>Whether the round's banner has been asked to show (and not hidden since).</summary>
     public static bool BannerShown { get; private set; }
     public static bool isInitialized;
+    public static int currentListIndex;
+    public static readonly List<AdNetwork> adOrder = new();
     /// <summary>The offer that asked for the last rewarded video.</summary>
     public static ISuccessOrFailHandler? successOrFailHandler;
 
@@ -15,30 +21,45 @@ public static class AdMediator
     {
         BannerShown = false;
         isInitialized = false;
+        currentListIndex = 0;
+        adOrder.Clear();
         successOrFailHandler = null;
     });
 
-    /// <summary>Whether adverts are shown on this build.</summary>
-    public static bool CanShowAds() => ServiceSettings.Get().adsAllowed;
+    /// <summary>Whether adverts are shown on this machine.</summary>
+    public static bool CanShowAds() => SKUHelper.CanShowAds();
 
     /// <summary>The one-time set-up when the game starts; nothing where adverts are not shown.</summary>
     public static void InitOnce()
     {
         if (!CanShowAds() || isInitialized) return;
         isInitialized = true;
+        currentListIndex = 0;
+        adOrder.Clear();
+        adOrder.Add(AdNetwork.Mediation);
     }
+
+    public static bool CanShowBanner() => true;
 
     public static void ShowBanner()
     {
+        Log.Info("MAXBanner ShowBanner");
         BannerShown = true;
-        LocalEventLog.Append("ads", "banner_shown");
+        MaxSDKHandler.ShowBanner();
     }
 
     public static void HideBanner()
     {
         Log.Info("MAXBanner HideBanner");
         BannerShown = false;
-        LocalEventLog.Append("ads", "banner_hidden");
+        MaxSDKHandler.HideBanner();
+    }
+
+    /// <summary>The game shows no interstitials: the caller goes on at once.</summary>
+    public static bool ShowInterstitial(Action? onComplete)
+    {
+        onComplete?.Invoke();
+        return false;
     }
 
     /// <summary>Whether a rewarded video can be shown now; offers hide or grey their video button when not.</summary>
@@ -53,7 +74,9 @@ public static class AdMediator
         successOrFailHandler = handler;
         if (!CanShowRewardAd()) return;
         MaxSDKHandler.ShowRewardAd(handler);
-        GameVars.bingo.saveState.numRewardedAdsWatched++;
+        var save = GameVars.bingo.saveState;
+        save.numRewardedAdsWatched++;
+        AppsFlyerController.SendRewardAdCountEvent(save.numRewardedAdsWatched);
         GameVars.LocalSave();
     }
 }

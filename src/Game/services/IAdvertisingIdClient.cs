@@ -1,7 +1,8 @@
 namespace BingoTrails.Services;
 
-/// <summary>Fetches the device's advertising identifier.</summary>
+/// <summary>The operating system's advertising identifier.</summary>
 public interface IAdvertisingIdClient
 {
-    void StartExternally();
+    /// <summary>Asks for the identifier; <paramref name="onAnswer"/> gets it, whether tracking is allowed, and an error text.</summary>
+    void RequestAdvertisingId(Action<string, bool, string> onAnswer);
 }

@@ -6,18 +6,23 @@ namespace BingoTrails.Services;
 
 /// <summary>
 /// The offline network's rewarded video: a page over everything that counts down in real time and grants the
-/// reward at zero. Its close button (and Escape) ends it early with no reward, as a real video would.
+/// reward at zero. Its close button (and Escape) ends it early with no reward, as a real video would; the button
+/// appears only after the skip time, and until then Escape does nothing.
 /// </summary>
 public sealed class LocalRewardedVideo : UI_Screen_Base
 {
     public const string SceneName = "UI_LocalRewardedVideo";
 
     public Button? buttonClose;
+    /// <summary>An invisible target the back key presses, so Escape stays with the video before it may be skipped.</summary>
+    public Button? backKeyTarget;
     public Text? countdownText;
     public float remaining;
+    /// <summary>Seconds until the close button appears.</summary>
+    public float skipAfter;
 
     private static Action<RewardedVideoOutcome>? _pendingEnd;
-    private static float _pendingSeconds;
+    private static float _pendingSeconds, _pendingSkipAfter;
     private Action<RewardedVideoOutcome>? _onEnd;
 
     /// <summary>True from the moment a video is asked for until it has ended.</summary>
@@ -30,10 +35,11 @@ public sealed class LocalRewardedVideo : UI_Screen_Base
     });
 
     /// <summary>Opens the video over whatever is on screen; <paramref name="onEnd"/> is told how it ended.</summary>
-    public static void Show(float seconds, Action<RewardedVideoOutcome> onEnd)
+    public static void Show(float seconds, float skipAfter, Action<RewardedVideoOutcome> onEnd)
     {
         _pendingEnd = onEnd;
         _pendingSeconds = seconds;
+        _pendingSkipAfter = skipAfter;
         IsShowing = true;
         SceneManager.LoadScene(SceneName, LoadSceneMode.Additive);
     }
@@ -43,8 +49,11 @@ public sealed class LocalRewardedVideo : UI_Screen_Base
         _onEnd = _pendingEnd;
         _pendingEnd = null;
         remaining = _pendingSeconds;
-        controllerBackButtonGO = buttonClose?.SceneObject;
+        skipAfter = _pendingSkipAfter;
+        controllerBackButtonGO = backKeyTarget?.SceneObject;
         UIHelper.AddButton(buttonClose, ClosePressed);
+        backKeyTarget?.OnClick.AddListener(BackPressed);
+        buttonClose?.SceneObject.SetActive(CanSkip);
         ShowSeconds();
     }
 
@@ -53,11 +62,25 @@ public sealed class LocalRewardedVideo : UI_Screen_Base
         base.Update();
         if (_onEnd == null) return;
         remaining -= Time.UnscaledDeltaTime;
-        if (remaining <= 0f) End(RewardedVideoOutcome.Rewarded);
-        else ShowSeconds();
+        skipAfter -= Time.UnscaledDeltaTime;
+        if (remaining <= 0f)
+        {
+            End(RewardedVideoOutcome.Rewarded);
+            return;
+        }
+        ShowSeconds();
+        if (CanSkip && buttonClose != null && !buttonClose.SceneObject.ActiveSelf) buttonClose.SceneObject.SetActive(true);
     }
 
+    private bool CanSkip => skipAfter <= 0f;
+
     public void ClosePressed(SceneObject go) => End(RewardedVideoOutcome.ClosedEarly);
+
+    /// <summary>Escape is the close button once it is there.</summary>
+    public void BackPressed()
+    {
+        if (CanSkip) End(RewardedVideoOutcome.ClosedEarly);
+    }
 
     private void ShowSeconds()
     {

@@ -1,7 +1,7 @@
 namespace BingoTrails.Services;
 
-/// <summary>The offline consent and advertising-id services: each call is a line of the event log.</summary>
-public sealed class LocalServiceClients : IConsentClient, IAdvertisingIdClient
+/// <summary>The offline consent service: each call is a line of the event log.</summary>
+public sealed class LocalServiceClients : IConsentClient
 {
     public void SetConsent(bool adUserData, bool adPersonalization, bool adStorage, bool analyticsStorage) =>
         LocalEventLog.Append("analytics", "consent", new Dictionary<string, string>
@@ -11,8 +11,6 @@ public sealed class LocalServiceClients : IConsentClient, IAdvertisingIdClient
             ["ad_storage"] = Granted(adStorage),
             ["analytics_storage"] = Granted(analyticsStorage),
         });
-
-    void IAdvertisingIdClient.StartExternally() => LocalEventLog.Append("advertising_id", "fetch");
 
     private static string Granted(bool granted) => granted ? "granted" : "denied";
 }

@@ -1,12 +1,10 @@
 namespace BingoTrails.Services;
 
-/// <summary>How a rewarded video ended, as the ad client reports it.</summary>
+/// <summary>How the offline network's video page ended.</summary>
 public enum RewardedVideoOutcome
 {
     /// <summary>Watched to the end: the reward is due.</summary>
     Rewarded,
-    /// <summary>Closed by the player before the end: no reward.</summary>
+    /// <summary>Closed by the player before the end, or taken away by a change of screen: no reward.</summary>
     ClosedEarly,
-    /// <summary>The video could not be shown.</summary>
-    FailedToDisplay,
 }

@@ -12,7 +12,7 @@ public static class ServiceClients
     public static IAttributionClient Attribution = new LocalAttributionClient();
     public static ISocialClient Social = new LocalSocialClient();
     public static IConsentClient Consent = Local;
-    public static IAdvertisingIdClient AdvertisingId = Local;
+    public static IAdvertisingIdClient AdvertisingId = new LocalAdvertisingIdClient();
 
     private static LocalServiceClients? _local;
     private static LocalServiceClients Local => _local ??= new LocalServiceClients();
@@ -28,6 +28,6 @@ public static class ServiceClients
         Attribution = new LocalAttributionClient();
         Social = new LocalSocialClient();
         Consent = Local;
-        AdvertisingId = Local;
+        AdvertisingId = new LocalAdvertisingIdClient();
     });
 }

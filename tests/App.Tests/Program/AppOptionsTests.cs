@@ -34,6 +34,7 @@ public class AppOptionsTests
         Assert.True(AppOptions.Parse(new[] { "--frame-stats" }).FrameStats);
         Assert.True(AppOptions.Parse(new[] { "--headless", "--frame-stats", "--quit-after", "5" }) is { Headless: true, FrameStats: true, QuitAfter: 5f });
         Assert.Equal(5, AppOptions.Parse(new[] { "--headless", "--playthrough", "5" }).Playthrough);
+        Assert.Equal(BingoTrails.Services.LocalAdMode.Fail, AppOptions.Parse(new[] { "--playthrough", "2", "--ads=fail" }).Ads);
     }
 
     [Theory]
@@ -55,6 +56,8 @@ public class AppOptionsTests
     [InlineData("--playthrough", "0")]
     [InlineData("--playthrough", "2", "--autoplay", "3")]
     [InlineData("--playthrough", "2", "--scene", "UI_Powerups")]
+    [InlineData("--ads", "sometimes")]
+    [InlineData("--ads")]
     [InlineData("--results", "1,2,3")]
     [InlineData("--results", "1,2,3,4,5,6")]
     [InlineData("--results", "1,-2,3,4")]

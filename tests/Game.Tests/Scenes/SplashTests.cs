@@ -11,11 +11,17 @@ public sealed class SplashTests : MenuTestBase
 {
     private sealed class SilentAds : IAdMediationClient
     {
+        public AdCallbacks Rewarded { get; } = new();
+        public AdCallbacks Banner { get; } = new();
         public void Initialize(string sdkKey, Action<SdkConfiguration> onInitialized) { }
-        public void CreateBanner(string adUnitId) { }
+        public void CreateBanner(string adUnitId, BannerPosition position) { }
+        public void SetBannerExtraParameter(string adUnitId, string key, string value) { }
+        public void SetBannerBackgroundColor(string adUnitId, Color color) { }
+        public void ShowBanner(string adUnitId) { }
+        public void HideBanner(string adUnitId) { }
         public void LoadRewardedAd(string adUnitId) { }
         public bool IsRewardedAdReady(string adUnitId) => false;
-        public void ShowRewardedAd(string adUnitId, Action<RewardedVideoOutcome> onEnd) { }
+        public void ShowRewardedAd(string adUnitId) { }
     }
 
     private sealed class Dependencies(DependencyStatus? answer) : IAnalyticsDependencyCheck
@@ -44,8 +50,9 @@ public sealed class SplashTests : MenuTestBase
         Assert.Equal(found.Order(), found);
 
         var events = File.ReadAllText(Path.Combine(Host.DataPath, LocalEventLog.FileName));
-        foreach (var e in new[] { "\"attribution\",\"event\":\"start\"", "\"social\",\"event\":\"init\"", "\"event\":\"consent\"", "\"advertising_id\"", "\"banner_created\"" })
+        foreach (var e in new[] { "\"attribution\",\"event\":\"start\"", "\"social\",\"event\":\"init\"", "\"event\":\"consent\"", "\"banner_created\"" })
             Assert.Contains(e, events);
+        Assert.True(Guid.TryParse(GameVars.advertisingID, out _), "no advertising id was kept");
         // Offline the region has no consent rules: partner sharing outside the regulated region.
         Assert.Contains("\"eea\":\"0\",\"ad_personalization\":\"1\",\"ad_user_data\":\"1\"", events);
     }

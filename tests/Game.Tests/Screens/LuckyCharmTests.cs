@@ -85,6 +85,8 @@ public sealed class LuckyCharmTests : GameTestBase
         Assert.False(Shown(Charm!.watchVideoButton));
         Assert.True(Host.StepUntil(() => GameVars.bingo.IsLuckyCharmActive(), 3f));
         Assert.True(Charm!.charmActiveGO!.ActiveSelf);
+        // The next video loads once the first has closed.
+        Assert.True(Host.StepUntil(AdMediator.CanShowRewardAd, 2f));
 
         LocalAdSettings.Get().rewardedDisplayFails = true;
         Open(false, 0, true);

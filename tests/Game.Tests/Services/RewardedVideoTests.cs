@@ -20,6 +20,7 @@ public sealed class RewardedVideoTests : MenuTestBase
     public RewardedVideoTests()
     {
         LocalAdSettings.Get().rewardedSeconds = 1f;
+        LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
         OpenScreen(SceneNames.Title);
     }
 
