@@ -158,5 +158,8 @@ public static class Program
         BingoTrails.Round.LevelCompleteStats.levelPuzzlePieces = figures[2];
         BingoTrails.Round.LevelCompleteStats.levelCash = figures[3];
         BingoTrails.Round.LevelCompleteStats.levelLandTokens = figures.Length > 4 ? figures[4] : 0;
+        // As a completed round leaves them.
+        BingoTrails.Round.LevelCompleteStats.success = true;
+        BingoTrails.Round.LevelCompleteStats.shouldShowAd = true;
     }
 }

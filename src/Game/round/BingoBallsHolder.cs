@@ -128,6 +128,7 @@ public sealed class BingoBallsHolder : Component
         if (controller.numBallsRemaining <= 0)
         {
             controller.state = LevelController_Bingo.State.EndOfLevel;
+            controller.OneMoreBallBoxOrNull()?.EndStateReached();
         }
     }
 

@@ -86,6 +86,15 @@ public sealed class BingoPowerupHolder : Component, IPointerClickHandler
         if (c != null && c.state == LevelController_Bingo.State.EndOfLevel && c.goalState == 0) c.goalState = 1;
     }
 
+    /// <summary>After the extra-balls video: the balls face with the balls now left.</summary>
+    public void SetAfterGettingExtraBallsFromAd()
+    {
+        var c = LevelController_Bingo.Inst();
+        if (c == null) return;
+        ShowFace(ballsAreaGO);
+        SetBallsText(c.numBallsRemaining);
+    }
+
     private void SetBallsText(int n)
     {
         if (numBallsRemainingText != null) numBallsRemainingText.Text = n.ToString(CultureInfo.InvariantCulture);

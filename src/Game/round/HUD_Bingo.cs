@@ -7,6 +7,7 @@ namespace BingoTrails.Round;
 /// <summary>The round's part of the head-up display: the call-speed notice, shown from 2 s to 9 s into the round.</summary>
 public sealed class HUD_Bingo : Component
 {
+    public HUDMoreBallsOffer? moreBallsOffer;
     public SceneObject? callSpeedGO;
     public UI_Animator? animator_On, animator_Off;
 

@@ -33,6 +33,7 @@ public sealed partial class LevelController_Bingo : Component
     public BingoBallsHolder? ballsHolder;
     public AllNumbersBox? allNumbersBox1, allNumbersBox2;
     public IngameStatCards? statCards;
+    public OneMoreBallBox? oneMoreBallBox;
     public BingoCard[] bingoCards2 = Array.Empty<BingoCard>();
     public BingoCard[] bingoCards4_all = Array.Empty<BingoCard>();
     public SceneObject? bingoCardHolder2, bingoCardHolder4_all;
@@ -118,6 +119,7 @@ public sealed partial class LevelController_Bingo : Component
         ballsHolder?.InitFromController();
         foreach (var card in bingoCards) card.InitFromController(0, 0, cardRandom);
         ballsHolder?.RemoveInitialBallsFromBag();
+        OneMoreBallBoxOrNull()?.InitFromController();
         powerupHolder?.InitSegments();
 
         var caption = LocalizationDatabase.TranslateString("loctxt_level") + " " +
@@ -272,6 +274,9 @@ public sealed partial class LevelController_Bingo : Component
         foreach (var card in bingoCards) card.GetCentreNumber().SetDaubed(true, true, true);
     }
 
+    /// <summary>The extra-balls offer, unless a failed video has removed it for the rest of the scene.</summary>
+    public OneMoreBallBox? OneMoreBallBoxOrNull() => oneMoreBallBox == null || oneMoreBallBox.IsDestroyed ? null : oneMoreBallBox;
+
     public void SetGoalState(int _state)
     {
         if (goalState == 0) goalState = _state;
@@ -348,7 +353,7 @@ public sealed partial class LevelController_Bingo : Component
                 foreach (var card in bingoCards) card.UpdateFromController(dt);
                 powerupHolder?.UpdateFromController();
                 if (useAutoPlay) levelEndTimer = 0;
-                else levelEndTimer -= dt;
+                else if (OneMoreBallBoxOrNull()?.isShowingAd != true) levelEndTimer -= dt;
                 if (levelEndTimer <= 0)
                 {
                     levelEndTimer = 0;

@@ -56,6 +56,7 @@ public static class GameSceneBuilder
         keyFx.SceneObject.SetActive(false);
 
         var (countdownGO, signs, backdrop) = Countdown(world.Transform);
+        var oneMoreBallBox = OneMoreBallBoxBuilder.Build();
 
         controllerObj.AddComponent<LevelController_Bingo>(c =>
         {
@@ -75,6 +76,7 @@ public static class GameSceneBuilder
             c.allNumbersBox1 = board;
             c.allNumbersBox2 = board4;
             c.statCards = stats;
+            c.oneMoreBallBox = oneMoreBallBox;
             c.bingoCards2 = cards2;
             c.bingoCards4_all = cards4;
             c.bingoCardHolder2 = holder2;

@@ -52,8 +52,10 @@ public static class HudSceneBuilder
         var pickup = SceneKit.Label("Pickup", root.Transform, "", new Vector2(0.5f, 0.5f), new Vector2(400, 120), new Vector2(0, 300), 80, Palette.Gold);
         var pickupComp = pickup.SceneObject.AddComponent<HUD_Pickup>(p => p.amountText = pickup);
 
+        var moreBalls = MoreBallsOffer(root.Transform);
         var hudBingo = hud.AddComponent<HUD_Bingo>(h =>
         {
+            h.moreBallsOffer = moreBalls;
             h.callSpeedGO = notice.SceneObject;
             h.animator_On = on;
             h.animator_Off = off;
@@ -66,6 +68,20 @@ public static class HudSceneBuilder
             h.pickupOverlay = pickupComp;
             h.buttonPause = pause;
             h.pausedContainerScr = paused;
+        });
+    }
+
+    /// <summary>The display's more-balls offer, which hides itself: the round offers its balls beside the cards.</summary>
+    private static HUDMoreBallsOffer MoreBallsOffer(Transform parent)
+    {
+        var main = SceneKit.Rect("MoreBallsOffer", parent, new Vector2(0.5f, 0.5f), new Vector2(600, 200), new Vector2(0, -300));
+        var watch = SceneKit.Button("WatchVideo", main, "", new Vector2(0.5f, 0.5f), new Vector2(300, 110), Vector2.Zero);
+        SceneKit.Image("Icon", watch.Transform, "ads/icon_video", new Vector2(0.5f, 0.5f), new Vector2(84, 84), Vector2.Zero).RaycastTarget = false;
+        return main.SceneObject.AddComponent<HUDMoreBallsOffer>(o =>
+        {
+            o.mainGO = main.SceneObject;
+            o.watchVideoButton = watch;
+            o.watchVideoGO = watch.SceneObject;
         });
     }
 

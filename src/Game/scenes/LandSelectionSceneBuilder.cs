@@ -31,6 +31,7 @@ public static class LandSelectionSceneBuilder
         page.items.Add(Land(canvas, "Land2Button", new Vector2(0, -390)));
         MenuKit.ScreenBackButton(canvas, page);
         NewLandOverlay(canvas);
+        CrossPromoBuilder.Banner(canvas, MenuKit.Bottom, new Vector2(0, 100));
         MenuKit.Loader();
     }
 

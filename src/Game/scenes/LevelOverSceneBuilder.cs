@@ -45,6 +45,8 @@ public static class LevelOverSceneBuilder
         for (int i = 0; i < 5; i++) page.statCards5.Add(Card(row5, i, new Vector2(-420 + 210 * i, 0), 0.9f));
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
+        GambleBoxBuilder.Build(canvas);
+        page.houseAds = CrossPromoBuilder.HouseAds();
 
         RoundTime(root, canvas, sounds.audioPlayers[0]);
         TrailWindow(canvas);

@@ -41,6 +41,10 @@ public static class TitleSceneBuilder
         var cash = cashBox.getMoreCashButton;
         cashBox.getMoreCashButton = null;
 
+        CrossPromoBuilder.MainLogo(canvas, MenuKit.TopLeft, new Vector2(180, -90), Services.UI_ButtonMainLogoScript.Brand.Orvanta);
+        CrossPromoBuilder.MoreGamesButton(canvas, MenuKit.Bottom, new Vector2(0, 200));
+        CrossPromoBuilder.ThornvaleStrip(canvas, MenuKit.Centre, new Vector2(0, -485));
+
         var prompt = SceneKit.Button("BackToQuit", canvas, "", MenuKit.Centre, new Vector2(900, 140), new Vector2(0, -560), "ui/panel", new Color(0.08f, 0.12f, 0.25f, 0.92f));
         MenuKit.FitLabel("Label", prompt.Transform, "loctxt_back_to_quit", MenuKit.Centre, new Vector2(840, 110),
             Vector2.Zero, 54, Color.White);

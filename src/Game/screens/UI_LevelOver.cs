@@ -17,6 +17,8 @@ namespace BingoTrails.Screens;
 public sealed class UI_LevelOver : UI_Screen_Base
 {
     public AudioPlayerGroup? audioGroup;
+    /// <summary>A house advert, shown after a round that calls for an advert when no video is there to offer.</summary>
+    public UI_LevelOverHouseAds? houseAds;
     public SceneObject? statCardLayout4, statCardLayout5;
     public List<UI_LevelOver_StatCard> statCards4 = new(), statCards5 = new();
     public Button? buttonNextLevel;
@@ -43,6 +45,7 @@ public sealed class UI_LevelOver : UI_Screen_Base
             titleText.Value = string.Format(CultureInfo.InvariantCulture, LocalizationDatabase.TranslateString("loctxt_level_complete"), GameVars.bingo.currentLevelIndex + 1);
         StartCards();
         OvAnalytics.LogScreen("LevelOver");
+        if (LevelCompleteStats.shouldShowAd && !AdMediator.CanShowRewardAd()) houseAds?.InitFromController();
     }
 
     /// <summary>The five-card row when land tokens were found, else the four-card row, dealt in a fixed order.</summary>

@@ -10,10 +10,9 @@ public sealed class LinkSettings
     /// <summary>The game's page on the social network; the support page is the same address.</summary>
     public string socialPage = "";
     public string privacyPolicy = "";
-    /// <summary>Where the rating prompt's Rate now leads on a build without a store of its own.</summary>
-    public string ratePage = "";
+    /// <summary>The iOS store's page of the game, where the rating prompt leads on an iOS build.</summary>
+    public string iosStorePage = "";
     public string orvanta = "";
-    public string brightmere = "";
     public string fernhollow = "";
     public string cobaltreed = "";
 

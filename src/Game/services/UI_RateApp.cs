@@ -39,7 +39,7 @@ public sealed class UI_RateApp : UI_Screen_Base
             return;
         }
         var save = GameVars.bingo.saveState;
-        if (save.beenRated)
+        if (SKUHelper.IsIOS() || save.beenRated)
         {
             NoShow();
             return;

@@ -103,13 +103,13 @@ public sealed class RateAppTests : MenuTestBase
     }
 
     [Fact]
-    public void Rate_now_opens_the_rating_page_keeps_the_rating_removes_the_buttons_thanks_for_2_s_then_hides_and_never_comes_back()
+    public void Rate_now_opens_the_games_store_page_keeps_the_rating_removes_the_buttons_thanks_for_2_s_then_hides_and_never_comes_back()
     {
         OpenTitleAtStart(12);
         WaitShown();
         var prompt = Prompt!;
         Host.Press("ButtonYes");
-        Assert.Equal(new[] { LinkSettings.Get().ratePage }, Host.Platform.OpenedUrls);
+        Assert.Equal(new[] { CrossPromoSettings.Get().storeDetailsPage + CrossPromoSettings.Get().ownPackageId }, Host.Platform.OpenedUrls);
         Assert.True(Save.beenRated);
         Assert.Contains("\"beenRated\":true", SavedFile);
         Assert.Null(SceneObject.FindIncludingInactive("ButtonYes"));
