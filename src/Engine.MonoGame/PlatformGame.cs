@@ -44,6 +44,8 @@ internal sealed class PlatformGame : Game
         Window.ClientSizeChanged += (_, _) => OnResize();
         Window.KeyDown += (_, e) => OnKeyDown(e.Key);
         Window.KeyUp += (_, e) => { if (e.Key == StatsKey) _statsKeyHeld = false; };
+        Activated += (_, _) => Runtime?.SetFocus(true);
+        Deactivated += (_, _) => Runtime?.SetFocus(false);
         Overlay = new FrameStatsOverlay(platform.FrameStats);
     }
 

@@ -141,6 +141,20 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>The program's window gained (true) or lost (false) the focus: the desktop's going to and coming back from the background.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Called by the platform when the focus changes; each listener runs, a failing one is logged.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (FocusChanged == null) return;
+        foreach (var listener in FocusChanged.GetInvocationList())
+        {
+            try { ((Action<bool>)listener)(focused); }
+            catch (Exception e) { Log.Exception(e); }
+        }
+    }
+
     /// <summary>The last frame's draws (what the platform was given).</summary>
     public RenderList LastRenderList => _renderList;
 

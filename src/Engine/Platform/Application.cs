@@ -23,6 +23,13 @@ public static class Application
 
     public static void OpenUrl(string url) => R.Platform.OpenUrl(url);
 
+    /// <summary>Raised with false when the program goes into the background and with true when it comes back.</summary>
+    public static event Action<bool> FocusChanged
+    {
+        add => R.FocusChanged += value;
+        remove => R.FocusChanged -= value;
+    }
+
     public static void Quit()
     {
         Log.Info("Application.Quit");

@@ -38,9 +38,14 @@ public static class SplashSceneBuilder
         new SceneObject("GameController").AddComponent<GameControllerScript>();
         new SceneObject("ImagePreloader").AddComponent<ImagePreloader>();
         var advertisingId = new SceneObject("GetAdvertisingID").AddComponent<GetAdvertisingID>();
-        new SceneObject("MaxSDKHandler").AddComponent<MaxSDKHandler>(h =>
+        var services = new SceneObject("MaxSDKHandler");
+        var facebook = services.AddComponent<OvFacebook>();
+        services.AddComponent<OvAnalytics>();
+        services.AddComponent<PushNotificationHandler>();
+        services.AddComponent<MaxSDKHandler>(h =>
         {
             h.splashScreen = splash;
+            h.ovFacebook = facebook;
             h.getAdvertisingID = advertisingId;
         });
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BingoTrails.Content;
 using BingoTrails.Engine;
+using BingoTrails.Services;
 using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
@@ -35,6 +36,10 @@ public static class TitleSceneBuilder
 
         var options = MenuKit.IconButton("ButtonOptions", canvas, "options/icon_gear", MenuKit.Bottom, 170, new Vector2(-360, 170), Palette.Letters[0]);
         var flags = MenuKit.IconButton("ButtonFlags", canvas, "options/icon_globe", MenuKit.Bottom, 170, new Vector2(360, 170), Palette.Letters[4]);
+        var rate = MenuKit.IconButton("ButtonRateApp", canvas, "rating/icon_star", MenuKit.Bottom, 130, new Vector2(-360, 360), Palette.Letters[1]);
+        rate.SceneObject.AddComponent<UI_RateAppButton>(b => b.button = rate);
+        var like = MenuKit.IconButton("ButtonFacebookLike", canvas, "rating/icon_like", MenuKit.Bottom, 130, new Vector2(360, 360), Palette.Letters[3]);
+        like.SceneObject.AddComponent<FacebookLikeButton>(b => b.buttonYes = like);
         // The title's own handler opens the coin offers from the box's plus.
         var cashBox = CashBoxBuilder.Build(canvas, MenuKit.TopRight, new Vector2(-170, -100));
         var cash = cashBox.getMoreCashButton;
@@ -57,6 +62,8 @@ public static class TitleSceneBuilder
             t.buttonGetMoreCash = cash;
             t.backToQuitOverlay = quit;
         });
+        // Each visit of the title is a start of the rating prompt.
+        RateAppBuilder.Build(openedByPlayer: false);
         MenuKit.Loader(loadBackgroundScene: false);
     }
 }

@@ -2,11 +2,15 @@ using BingoTrails.Engine;
 
 namespace BingoTrails.Services;
 
-/// <summary>The ad revenue the attribution client is told of.</summary>
+/// <summary>The attribution client's start and the ad revenue it is told of.</summary>
 public static class AdjustHandler
 {
     /// <summary>How the attribution service knows revenue that came through the ad mediation.</summary>
     public const string MediationSource = "local_mediation";
+
+    /// <summary>Starts the attribution client with the settings' app token, in production.</summary>
+    public static void StartAttribution() =>
+        ServiceClients.Attribution.Start(AttributionSettings.Get().appToken, AttributionEnvironment.Production);
 
     public static void SendAdRevenue(AdInfo adInfo)
     {

@@ -17,6 +17,7 @@ public sealed class CrossPromoSettings
     /// <summary>The studio's package-id prefix, taken off ids pasted in whole.</summary>
     public string studioPackagePrefix = "";
     public string brightmereStoreSearch = "";
+    public string orvantaStoreSearch = "";
     public string brightmereWebSite = "";
 
     private static CrossPromoSettings? asset;

@@ -7,11 +7,14 @@ public sealed class LinkSettings
 {
     public const string AssetName = "Links";
 
-    public string supportPage = "";
+    /// <summary>The game's page on the social network; the support page is the same address.</summary>
+    public string socialPage = "";
     public string privacyPolicy = "";
+    /// <summary>The iOS store's page of the game, where the rating prompt leads on an iOS build.</summary>
+    public string iosStorePage = "";
+    public string orvanta = "";
     public string fernhollow = "";
     public string cobaltreed = "";
-    public string orvanta = "";
 
     private static LinkSettings? asset;
 

@@ -1,26 +1,8 @@
 namespace BingoTrails.Services;
 
-/// <summary>The offline attribution, social and consent services: each call is a line of the event log.</summary>
-public sealed class LocalServiceClients : IAttributionClient, ISocialClient, IConsentClient
+/// <summary>The offline consent service: each call is a line of the event log.</summary>
+public sealed class LocalServiceClients : IConsentClient
 {
-    void IAttributionClient.Start() => LocalEventLog.Append("attribution", "start");
-
-    public void SetPartnerSharing(IReadOnlyDictionary<string, string> options) =>
-        LocalEventLog.Append("attribution", "third_party_sharing", options);
-
-    public void TrackAdRevenue(AdRevenue revenue) =>
-        LocalEventLog.Append("attribution", "ad_revenue", new Dictionary<string, string>
-        {
-            ["source"] = revenue.Source,
-            ["revenue"] = revenue.Revenue.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
-            ["currency"] = revenue.Currency,
-            ["network"] = revenue.Network,
-            ["ad_unit"] = revenue.AdUnit,
-            ["placement"] = revenue.Placement,
-        });
-
-    public void InitExternally() => LocalEventLog.Append("social", "init");
-
     public void SetConsent(bool adUserData, bool adPersonalization, bool adStorage, bool analyticsStorage) =>
         LocalEventLog.Append("analytics", "consent", new Dictionary<string, string>
         {

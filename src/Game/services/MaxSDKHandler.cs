@@ -22,6 +22,7 @@ public sealed class MaxSDKHandler : Component
     public static MaxSDKHandler? instance;
 
     public UI_SplashScreen? splashScreen;
+    public OvFacebook? ovFacebook;
     public GetAdvertisingID? getAdvertisingID;
     /// <summary>The client's key, from the settings; never written to the log.</summary>
     public string sdk_key = "";
@@ -96,7 +97,7 @@ public sealed class MaxSDKHandler : Component
         yield return new WaitForSeconds(0.25f);
 
         Log.Info("FB");
-        ServiceClients.Social.InitExternally();
+        ovFacebook?.InitExternally();
         yield return WaitForEndOfFrame.Instance;
 
         Log.Info("SendAnalytics");
@@ -117,7 +118,7 @@ public sealed class MaxSDKHandler : Component
         }
     }
 
-    public static void StartAdjust() => ServiceClients.Attribution.Start();
+    public static void StartAdjust() => AdjustHandler.StartAttribution();
 
     /// <summary>The consent the player's region calls for, from the answers the client recorded.</summary>
     public static void SendConsentAnalytics(SdkConfiguration sdkConfiguration)
@@ -311,14 +312,14 @@ public sealed class MaxSDKHandler : Component
     public static void OnAdRevenuePaidEvent(string adUnitId, AdInfo adInfo)
     {
         AdjustHandler.SendAdRevenue(adInfo);
-        LocalEventLog.Append("analytics", "ad_impression", new Dictionary<string, string>
+        ServiceClients.Analytics.LogEvent("ad_impression", new[]
         {
-            ["ad_platform"] = AdPlatformName,
-            ["ad_source"] = adInfo.NetworkName,
-            ["ad_unit_name"] = adInfo.AdUnitIdentifier,
-            ["ad_format"] = adInfo.AdFormat,
-            ["value"] = adInfo.Revenue.ToString("R", CultureInfo.InvariantCulture),
-            ["currency"] = "USD",
+            AnalyticsParameter.Of("ad_platform", AdPlatformName),
+            AnalyticsParameter.Of("ad_source", adInfo.NetworkName),
+            AnalyticsParameter.Of("ad_unit_name", adInfo.AdUnitIdentifier),
+            AnalyticsParameter.Of("ad_format", adInfo.AdFormat),
+            AnalyticsParameter.Of("value", adInfo.Revenue),
+            AnalyticsParameter.Of("currency", "USD"),
         });
     }
 }

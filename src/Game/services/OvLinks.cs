@@ -2,14 +2,30 @@ using BingoTrails.Engine;
 
 namespace BingoTrails.Services;
 
-/// <summary>Opens the studios' pages, the support page and the privacy policy in the system browser.</summary>
+/// <summary>Opens the game's social page (which is also its support page), the privacy policy, the rating page and the studios' pages in the system browser.</summary>
 public static class OvLinks
 {
-    public static void DoSupportPageLink() => Open("support", LinkSettings.Get().supportPage);
+    public static void DoFacebookLike() => Open("social", LinkSettings.Get().socialPage);
+    public static void DoSupportPageLink() => Open("support", LinkSettings.Get().socialPage);
+
+    /// <summary>The game's own store page on the store build, the iOS store's page on an iOS build; other builds have none.</summary>
+    public static void DoRateAppLink()
+    {
+        var promo = CrossPromoSettings.Get();
+        if (SKUHelper.IsGooglePlay()) Open("rate", promo.storeDetailsPage + Uri.EscapeDataString(promo.ownPackageId));
+        else if (SKUHelper.IsIOS()) Open("rate", LinkSettings.Get().iosStorePage);
+    }
+
     public static void DoPrivacyPolicyLink() => Open("privacy", LinkSettings.Get().privacyPolicy);
     public static void DoFernhollowLink() => Open("fernhollow", LinkSettings.Get().fernhollow);
     public static void DoCobaltreedLink() => Open("cobaltreed", LinkSettings.Get().cobaltreed);
-    public static void DoOrvantaLink() => Open("orvanta", LinkSettings.Get().orvanta);
+
+    /// <summary>The maker's store listing on the store build, else its web site.</summary>
+    public static void DoOrvantaLink()
+    {
+        if (SKUHelper.IsGooglePlay()) Open("orvanta_store", CrossPromoSettings.Get().orvantaStoreSearch);
+        else Open("orvanta", LinkSettings.Get().orvanta);
+    }
 
     /// <summary>The publisher's store listing on the store build, else its web site.</summary>
     public static void DoBrightmereLink()

@@ -17,9 +17,21 @@ public static class ReportedEvents
             if (line.Length > 0) yield return JsonDocument.Parse(line).RootElement;
     }
 
+    /// <summary>Each line as "service event" followed by its parameters as " name=value" in their order.</summary>
+    public static List<string> Lines(HeadlessHost host) => All(host).Select(Describe).ToList();
+
+    public static string Describe(JsonElement e)
+    {
+        var text = e.GetProperty("service").GetString() + " " + e.GetProperty("event").GetString();
+        if (e.GetProperty("params") is { ValueKind: JsonValueKind.Object } ps)
+            foreach (var p in ps.EnumerateObject())
+                text += " " + p.Name + "=" + (p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString() : p.Value.GetRawText());
+        return text;
+    }
+
     public static List<string> Screens(HeadlessHost host) =>
-        All(host).Where(e => e.GetProperty("event").GetString() == "screen_view")
-            .Select(e => e.GetProperty("params").GetProperty("screen").GetString()!).ToList();
+        All(host).Where(e => e.GetProperty("event").GetString() == "select_content")
+            .Select(e => e.GetProperty("params").GetProperty("item_id").GetString()!).ToList();
 
     public static List<string> CrashKeys(HeadlessHost host, string key) =>
         All(host).Where(e => e.GetProperty("event").GetString() == "custom_key" && e.GetProperty("params").TryGetProperty(key, out _))

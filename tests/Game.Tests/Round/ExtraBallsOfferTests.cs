@@ -20,6 +20,7 @@ public sealed class ExtraBallsOfferTests : IDisposable
         {
             GlobalDatabase.GetAsset().bingoGlobalDatabase.LevelEndTimer = 10f;
             LocalAdSettings.Get().rewardedSeconds = 1f;
+            // The close button from the start, so a test can close the video early.
             LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
         });
         MaxSDKHandler.LoadRewardedAd();

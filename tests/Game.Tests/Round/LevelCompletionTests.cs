@@ -78,7 +78,7 @@ public sealed class LevelCompletionTests
         GameVars.bingo.saveState.numLevelsPlayed = played - 1;
         f.Controller.SetLevelCompleted();
         var events = File.ReadAllText(Path.Combine(f.Host.DataPath, BingoTrails.Services.LocalEventLog.FileName));
-        bool sent = events.Contains("\"total_levels_played\"");
+        bool sent = events.Contains("\"levels_" + played + "\"");
         Assert.Equal(played is 5 or 10 or 20 or 30 or 50, sent);
     }
 

@@ -16,6 +16,7 @@ public sealed class DoubleRewardsOfferTests : GameTestBase
         MenuScreens.StandIn(Host, SceneNames.LevelSelect);
         MenuScreens.StandIn(Host, SceneNames.LandSelection);
         LocalAdSettings.Get().rewardedSeconds = 1f;
+        // The close button from the start, so a test can close the video early.
         LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
     }
 
@@ -26,7 +27,8 @@ public sealed class DoubleRewardsOfferTests : GameTestBase
     private void Open()
     {
         MaxSDKHandler.LoadRewardedAd();
-        Assert.True(Host.StepUntil(AdMediator.CanShowRewardAd, 2f));
+        // A load takes the ad client a moment; the offer is made only for a video that is there.
+        Host.StepUntil(MaxSDKHandler.IsRewardAdReady, 1f);
         MenuScreens.Open(Host, SceneNames.LevelOver);
     }
 

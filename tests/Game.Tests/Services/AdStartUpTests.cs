@@ -58,7 +58,7 @@ public sealed class AdStartUpTests : MenuTestBase
     public void The_wait_doubles_up_to_a_minute_and_four_seconds(int failures, float seconds) =>
         Assert.Equal(seconds, MaxSDKHandler.RetryDelaySeconds(failures));
 
-    private int FirstOpens() => AdEvent.Read(Host.DataPath).Count(e => e.Event == "first_open");
+    private int FirstOpens() => AdEvent.Read(Host.DataPath).Count(e => e is { Service: "analytics", Event: "first_open" });
 
     [Fact]
     public void First_open_is_sent_on_the_first_launch_only()

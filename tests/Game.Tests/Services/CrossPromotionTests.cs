@@ -142,7 +142,7 @@ public sealed class CrossPromotionTests : MenuTestBase
         Host.Press("ButtonOrvanta");
         logo.brand = UI_ButtonMainLogoScript.Brand.Brightmere;
         logo.buttonPressed();
-        Assert.Equal(new[] { LinkSettings.Get().orvanta, CrossPromoSettings.Get().brightmereStoreSearch }, Opened);
+        Assert.Equal(new[] { CrossPromoSettings.Get().orvantaStoreSearch, CrossPromoSettings.Get().brightmereStoreSearch }, Opened);
     }
 
     [Fact]

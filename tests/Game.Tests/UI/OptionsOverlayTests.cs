@@ -114,7 +114,7 @@ public sealed class OptionsOverlayTests : MenuTestBase
         OpenOverlay<UI_ControlsSelectOverlay>(SceneNames.ControlsSelectOverlay);
         Host.Press("ButtonPrivacyPolicy");
         Host.Press("ButtonSupportPage");
-        Assert.Equal(new[] { LinkSettings.Get().privacyPolicy, LinkSettings.Get().supportPage }, Host.Platform.OpenedUrls);
+        Assert.Equal(new[] { LinkSettings.Get().privacyPolicy, LinkSettings.Get().socialPage }, Host.Platform.OpenedUrls);
 
         foreach (var address in new[] { "http://plain.example/", "file:///etc/passwd", "javascript:alert(1)", "" })
             Assert.False(OvLinks.Open("test", address), address);
