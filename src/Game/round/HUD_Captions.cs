@@ -38,6 +38,12 @@ public sealed class HUD_Captions : Component
         if (newest == _shownNewest) return;
         _shownNewest = newest;
         if (currentText != null) currentText.Value = CallText(newest);
-        for (int i = 0; i < stripTexts.Length; i++) stripTexts[i].Value = i < rack.Count ? CallText(rack[i].ballNumberIndex) : "";
+        for (int i = 0; i < stripTexts.Length; i++)
+        {
+            bool called = i < rack.Count;
+            stripTexts[i].Value = called ? CallText(rack[i].ballNumberIndex) : "";
+            // The pill under a slot not yet reached is put away with it.
+            stripTexts[i].Transform.Parent?.SceneObject.SetActive(called);
+        }
     }
 }
