@@ -68,10 +68,11 @@ public sealed class PacedCallsTests
     }
 
     [Fact]
-    public void Wait_for_me_holds_each_call_no_longer_than_its_cap_and_not_at_all_once_everything_is_daubed()
+    public void Wait_for_me_holds_a_call_until_the_player_has_daubed_never_longer_than_its_cap_and_not_at_all_for_a_quick_player()
     {
         var (_, quick) = PlayRound(Player.AtOnce, waitForMe: true);
         var (_, never) = PlayRound(Player.Never, waitForMe: true);
+        var (_, slow) = PlayRound(Player.Slow, waitForMe: true);
         var (_, plain) = PlayRound(Player.Never);
         Assert.Equal((2f, 4f), (interval, cap));
         var gaps = (List<float> t) => t.Zip(t.Skip(1), (a, b) => b - a).ToList();
@@ -80,6 +81,9 @@ public sealed class PacedCallsTests
         // A player who never daubs meets a full hold after the first call that leaves something to daub, never more.
         Assert.All(gaps(never), g => Assert.InRange(g, interval - frame, interval + cap + frame));
         Assert.Contains(gaps(never), g => g > interval + cap - frame);
+        // A held call goes out as soon as the last called number is daubed, not at the cap.
+        Assert.All(gaps(slow), g => Assert.InRange(g, interval - frame, SlowDelay + frame));
+        Assert.Contains(gaps(slow), g => g > SlowDelay - frame);
         Assert.Equal(plain.Count, never.Count);
         Assert.True(never[^1] - never[0] <= plain[^1] - plain[0] + (never.Count - 1) * (cap + frame));
     }
