@@ -23,6 +23,7 @@ public sealed class BingoBallsHolder : Component
     public List<BingoBall> ballsInBag = new();
     public List<BingoBall> ballsInRack = new();
     public float timer;
+    public readonly WaitForMe waitForMe = new();
 
     private readonly bool[] _called = new bool[75];
 
@@ -33,6 +34,7 @@ public sealed class BingoBallsHolder : Component
         Array.Clear(_called);
         InitBalls();
         timer = 0;
+        waitForMe.Called();
     }
 
     private void InitBalls()
@@ -84,6 +86,10 @@ public sealed class BingoBallsHolder : Component
         timer -= dt;
         if (timer <= 0)
         {
+            if (waitForMe.Holds(controller, dt)) return;
+            // After a hold the next call is a full interval away, not the time the hold ran over.
+            if (waitForMe.held > 0) timer = 0;
+            waitForMe.Called();
             timer += GetTimeForNextBall();
             NextBall();
         }

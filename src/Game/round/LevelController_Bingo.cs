@@ -246,7 +246,11 @@ public sealed partial class LevelController_Bingo : Component
         if (statCards != null && card < statCards.cards.Count) statCards.cards[card].StartEffect();
     }
 
-    public void BallAddedToRack(BingoBall ball) => StartCoroutine(AnnounceBallCR(ball.ballNumberIndex));
+    public void BallAddedToRack(BingoBall ball)
+    {
+        StartCoroutine(AnnounceBallCR(ball.ballNumberIndex));
+        AfterCall(ball.ballNumberIndex);
+    }
 
     private IEnumerator AnnounceBallCR(int index)
     {

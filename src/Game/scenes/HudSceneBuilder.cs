@@ -53,6 +53,7 @@ public static class HudSceneBuilder
         var pickup = SceneKit.Label("Pickup", root.Transform, "", new Vector2(0.5f, 0.5f), new Vector2(400, 120), new Vector2(0, 300), 80, Palette.Gold);
         var pickupComp = pickup.SceneObject.AddComponent<HUD_Pickup>(p => p.amountText = pickup);
 
+        CaptionsBuilder.Build(root.Transform);
         var moreBalls = MoreBallsOffer(root.Transform);
         var hudBingo = hud.AddComponent<HUD_Bingo>(h =>
         {
