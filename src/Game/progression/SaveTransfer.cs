@@ -11,7 +11,7 @@ public static class SaveTransfer
 {
     /// <summary>Larger files are not saves of this game and are not read.</summary>
     public const long MaxFileBytes = 1 << 20;
-    public const int MaxListed = 8;
+    public const int MaxListed = 4;
 
     /// <summary>The home folder whose Documents and Downloads are offered (tests point it elsewhere).</summary>
     public static string HomeFolder = DefaultHome();
