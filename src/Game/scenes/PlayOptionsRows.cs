@@ -45,4 +45,18 @@ public static class PlayOptionsRows
             t.set = set;
         });
     }
+
+    /// <summary>A row that is one wide button opening another page of the options over this one.</summary>
+    public static Button Link(Transform list, string name, string key, string overlayName, Color color)
+    {
+        var row = Row(list, name);
+        var button = SceneKit.Button("Button", row, "", MenuKit.Centre, new Vector2(Width, Height - 10), Vector2.Zero, color: color);
+        MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, new Vector2(Width - 60, Height - 30), Vector2.Zero, 48, Color.White);
+        button.SceneObject.AddComponent<UI_OverlayLinkButton>(l =>
+        {
+            l.button = button;
+            l.overlayName = overlayName;
+        });
+        return button;
+    }
 }
