@@ -50,9 +50,14 @@ public static class PlayOptionsRows
     public static Button Link(Transform list, string name, string key, string overlayName, Color color)
     {
         var row = Row(list, name);
-        var button = SceneKit.Button("Button", row, "", MenuKit.Centre, new Vector2(Width, Height - 10), Vector2.Zero, color: color);
-        MenuKit.FitLabel("Label", button.Transform, key, MenuKit.Centre, new Vector2(Width - 60, Height - 30), Vector2.Zero, 48, Color.White);
-        button.SceneObject.AddComponent<UI_OverlayLinkButton>(l =>
+        var face = row.SceneObject.AddComponent<Image>();
+        face.Sprite = SceneKit.Sprite("ui/button");
+        if (face.Sprite.Border != Vector4.Zero) face.Type = ImageType.Sliced;
+        face.Color = color;
+        var button = row.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        MenuKit.FitLabel("Label", row, key, MenuKit.Centre, new Vector2(Width - 60, Height - 30), Vector2.Zero, 48, Color.White);
+        row.SceneObject.AddComponent<UI_OverlayLinkButton>(l =>
         {
             l.button = button;
             l.overlayName = overlayName;
