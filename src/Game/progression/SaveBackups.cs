@@ -103,5 +103,13 @@ public static class SaveBackups
         return bytes != null && SaveTransfer.PutInForce(bytes);
     }
 
+    /// <summary>What a kept copy holds (for the list's figures), or null when it does not read as a save.</summary>
+    public static SaveState_GameVars? Read(Entry entry)
+    {
+        var bytes = SaveTransfer.ReadSave(entry.Path, quiet: true);
+        var record = new SaveState_GameVars();
+        return bytes != null && SaveStateJson.TryRead(record, bytes, out _) ? record : null;
+    }
+
     private static bool IsSave(ReadOnlySpan<byte> bytes) => SaveTransfer.Check(bytes) != null;
 }

@@ -19,6 +19,15 @@ public static class SaveBackupsSceneBuilder
 
         Caption(p, "loctxt_backups_restore_caption", 640);
         var backups = Rows("Backup", p, SaveBackups.Keep, 555, 86, Palette.Letters[0]);
+        var coins = new Text[backups.Length];
+        for (int i = 0; i < backups.Length; i++)
+        {
+            // The coins each copy holds tell apart copies made close together.
+            var label = backups[i].Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
+            label.RectTransform.Place(MenuKit.Centre, new Vector2(520, 64), new Vector2(-130, 0));
+            MenuKit.Quiet(SceneKit.Image("Coin", backups[i].Transform, "icons/coin", MenuKit.Centre, new Vector2(58, 58), new Vector2(200, 0)));
+            coins[i] = MenuKit.FitLabel("Coins", backups[i].Transform, "", MenuKit.Centre, new Vector2(160, 64), new Vector2(330, 0), 34, Color.White, TextAnchor.MiddleRight, bold: true);
+        }
         var noBackups = Note(p, "NoBackups", "loctxt_backups_none", 470);
         var notInRound = Note(p, "NotInRound", "loctxt_backups_not_in_round", 470);
 
@@ -35,6 +44,7 @@ public static class SaveBackupsSceneBuilder
         root.AddComponent<UI_SaveBackupsOverlay>(o =>
         {
             o.backupButtons = backups;
+            o.backupCoinTexts = coins;
             o.folderButtons = folders;
             o.importButtons = imports;
             o.textStatus = status;

@@ -17,6 +17,8 @@ public sealed class UI_SaveBackupsOverlay : UI_Overlay_Base
     public const string GameSceneName = "pop_scene_game_traditional";
 
     public Button[] backupButtons = Array.Empty<Button>(), folderButtons = Array.Empty<Button>(), importButtons = Array.Empty<Button>();
+    /// <summary>Per backup row, the coins that copy holds.</summary>
+    public Text[] backupCoinTexts = Array.Empty<Text>();
     public Text? textStatus, textNoBackups, textNoImports, textNotInRound;
     public UI_Generic_Overlay_BackButton? buttonBack;
 
@@ -44,6 +46,8 @@ public sealed class UI_SaveBackupsOverlay : UI_Overlay_Base
         _folders = SaveTransfer.Folders();
         _imports = inRound ? Array.Empty<string>() : SaveTransfer.ImportCandidates();
         Fill(backupButtons, _backups.Select(e => e.SavedUtc.ToLocalTime().ToString("yyyy-MM-dd  HH:mm:ss", CultureInfo.InvariantCulture)).ToList());
+        for (int i = 0; i < backupCoinTexts.Length && i < _backups.Count; i++)
+            backupCoinTexts[i].Value = SaveBackups.Read(_backups[i]) is { } held ? held.cash.ToString("N0", CultureInfo.InvariantCulture) : "";
         Fill(folderButtons, _folders.ToList());
         Fill(importButtons, _imports.ToList());
         textNoBackups?.SceneObject.SetActive(!inRound && _backups.Count == 0);
@@ -56,7 +60,7 @@ public sealed class UI_SaveBackupsOverlay : UI_Overlay_Base
         for (int i = 0; i < buttons.Length; i++)
         {
             buttons[i].SceneObject.SetActive(i < labels.Count);
-            if (i < labels.Count && buttons[i].GetComponentInChildren<Text>() is { } t) t.Value = labels[i];
+            if (i < labels.Count && buttons[i].Transform.Find("Label")?.SceneObject.GetComponent<Text>() is { } t) t.Value = labels[i];
         }
     }
 
