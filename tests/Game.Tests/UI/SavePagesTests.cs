@@ -69,4 +69,24 @@ public sealed class SavePagesTests : MenuTestBase
         Assert.True(Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.SaveBackupsOverlay) && Revealed(), 6f));
         Assert.True(SceneManager.IsLoaded(SceneNames.Title));
     }
+
+    [Fact]
+    public void AFailedSaveIsShownOnceInTheNoticeStripInThePlayersLanguage()
+    {
+        GameVars.SetCurrentLanguage(Localization_Language.German);
+        Directory.CreateDirectory(SaveData.GetSaveFullName(GameVars_Bingo.chunkName, GameVars_Bingo.saveFileVersion)); // the move over it fails
+        Assert.False(SaveData.LocalSaveAll());
+        Assert.False(SaveData.LocalSaveAll());
+        Host.Frame();
+
+        var banner = SceneObject.FindObjectOfType<SaveNoticeBanner>()!;
+        Assert.Equal(SaveNotices.SaveFailed, banner.Showing);
+        Assert.True(banner.strip!.ActiveSelf);
+        Assert.Equal(BingoTrails.Content.LocalizationDatabase.TranslateString(SaveNotices.SaveFailed, Localization_Language.German), banner.message!.Value);
+        Assert.StartsWith("Speichern", banner.message.Value);
+
+        Assert.True(Host.StepUntil(() => !banner.strip.ActiveSelf, SaveNoticeBanner.ShowSeconds + 1f));
+        Host.Frame();
+        Assert.Null(banner.Showing);
+    }
 }
