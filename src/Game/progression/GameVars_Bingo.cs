@@ -35,6 +35,9 @@ public sealed partial class GameVars_Bingo
     public bool isPlayingMegaBingo;
     public readonly SaveState_GameVars saveState = new();
 
+    /// <summary>Recent rounds for the statistics page, kept in a file of its own beside the save.</summary>
+    public readonly PlayHistory history = new();
+
     /// <summary>Set when the save file could be neither read nor kept aside: saving would overwrite it unread.</summary>
     private string? _saveBlockedReason;
 
@@ -94,7 +97,9 @@ public sealed partial class GameVars_Bingo
         var bytes = saveState.ToJsonBytes();
         var folder = SaveData.GetSaveFilePathName();
         var file = SaveData.GetSaveFullName(chunkName, saveFileVersion);
-        return SaveFile.Write(folder, file, bytes, _saveBlockedReason);
+        if (!SaveFile.Write(folder, file, bytes, _saveBlockedReason)) return false;
+        history.Save();
+        return true;
     }
 
     /// <summary>
@@ -104,6 +109,7 @@ public sealed partial class GameVars_Bingo
     public SaveLoadResult LoadLocal()
     {
         _saveBlockedReason = null;
+        history.Load();
         var file = SaveData.GetLoadFullName(chunkName, loadFileVersion);
         if (!File.Exists(file))
         {
@@ -134,6 +140,13 @@ public sealed partial class GameVars_Bingo
         {
             _saveBlockedReason = $"the unreadable save file {file} could not be kept aside and is left untouched";
             return SaveLoadResult.Unreadable;
+        }
+        var backup = SaveBackups.RestoreNewest(saveState, file);
+        if (backup != null)
+        {
+            Log.Error($"Save file {file} is not a valid save; kept it as {kept} and started from the backup {backup}");
+            SaveNotices.Post(SaveNotices.RestoredFromBackup);
+            return SaveLoadResult.RestoredFromBackup;
         }
         Log.Error($"Save file {file} is not a valid save; kept it as {kept} and started from the reset state");
         return SaveLoadResult.Corrupt;

@@ -27,14 +27,18 @@ internal static class SaveFile
                 Directory.CreateDirectory(folder);
                 Log.Info("CREATING FOLDER AT " + folder);
             }
+            SaveBackups.KeepPrevious(file, bytes);
             AtomicFile.WriteAllBytes(file, bytes);
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Saving {file} failed: {e.Message}");
+            SaveNotices.WriteFailed();
             return false;
         }
+        SaveNotices.WriteSucceeded();
+        SaveBackups.Prune();
+        return true;
     }
 
     /// <summary>Renames a file that could not be loaded so that nothing the player had is destroyed; null when that failed.</summary>

@@ -11,6 +11,8 @@ public enum SaveLoadResult
     Empty,
     /// <summary>The file did not hold a valid save; it was kept aside under a new name and the record left as it was.</summary>
     Corrupt,
+    /// <summary>The file did not hold a valid save; it was kept aside and the newest good backup loaded and written back in its place.</summary>
+    RestoredFromBackup,
     /// <summary>The file could not be read or kept aside; saving is refused for this run so it is not overwritten.</summary>
     Unreadable,
 }

@@ -127,8 +127,12 @@ internal static class SaveStateJson
         return buffer;
     }
 
-    public static bool TryRead(S target, ReadOnlySpan<byte> utf8, out string error)
+    public static bool TryRead(S target, ReadOnlySpan<byte> utf8, out string error) => TryRead(target, utf8, out error, out _);
+
+    /// <summary>As <see cref="TryRead(S, ReadOnlySpan{byte}, out string)"/>, also counting the record's keys found.</summary>
+    public static bool TryRead(S target, ReadOnlySpan<byte> utf8, out string error, out int knownKeys)
     {
+        knownKeys = 0;
         var staged = target.ShallowCopy();
         try
         {
@@ -144,6 +148,7 @@ internal static class SaveStateJson
                 {
                     Next(ref r);
                     field.Read(ref r, staged);
+                    knownKeys++;
                 }
                 else r.Skip();
             }

@@ -54,6 +54,7 @@ public sealed partial class LevelController_Bingo
         }
 
         save.numLevelsPlayed++;
+        bingo.history.Add(levelLines, save.cash);
         if (save.numLevelsPlayed is 5 or 10 or 20 or 30 or 50)
             AppsFlyerController.SendTotalLevelsPlayedCountEvent(save.numLevelsPlayed);
         AppsFlyerController.SendLevelFinishEvent();

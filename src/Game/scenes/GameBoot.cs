@@ -65,5 +65,6 @@ public static class GameBoot
         // The first load took the data folder's lock; a second copy of the game plays on but cannot save.
         var dataLock = DataFolderLock.ForDataFolder();
         if (!dataLock.IsAcquired) SecondCopyNotice.Show(persistent.Transform);
+        SaveNoticeBanner.Create(persistent.Transform);
     }
 }

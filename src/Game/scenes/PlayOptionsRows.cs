@@ -45,4 +45,23 @@ public static class PlayOptionsRows
             t.set = set;
         });
     }
+
+    /// <summary>A row that is one wide button opening another page of the options over this one.</summary>
+    public static Button Link(Transform list, string name, string key, string overlayName, Color color)
+    {
+        var row = Row(list, name);
+        var face = row.SceneObject.AddComponent<Image>();
+        face.Sprite = SceneKit.Sprite("ui/button");
+        if (face.Sprite.Border != Vector4.Zero) face.Type = ImageType.Sliced;
+        face.Color = color;
+        var button = row.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        MenuKit.FitLabel("Label", row, key, MenuKit.Centre, new Vector2(Width - 60, Height - 30), Vector2.Zero, 48, Color.White);
+        row.SceneObject.AddComponent<UI_OverlayLinkButton>(l =>
+        {
+            l.button = button;
+            l.overlayName = overlayName;
+        });
+        return button;
+    }
 }

@@ -23,6 +23,8 @@ public static class SceneNames
     public const string PlayOptionsOverlay = "UI_PlayOptionsOverlay";
     public const string HelpOverlay = "UI_HelpOverlay";
     public const string GenericNotificationOverlay = "UI_GenericNotificationOverlay";
+    public const string StatisticsOverlay = "UI_StatisticsOverlay";
+    public const string SaveBackupsOverlay = "UI_SaveBackupsOverlay";
 
     /// <summary>The zone backgrounds are this name followed by the zone number from 1.</summary>
     public const string ZoneBase = "ZoneBackground_";

@@ -28,5 +28,7 @@ internal static class PressedContents
             () => Counts.Select(n => PluralForm.Count(n, "loctxt_pick_remaining", "loctxt_picks_remaining")).ToArray()),
         (typeof(UI_WheelOfFortune), nameof(UI_WheelOfFortune.popupTitleText), () => new[] { "loctxt_congrats" }),
         (typeof(UI_PlayToggle), nameof(UI_PlayToggle.stateText), () => new[] { "loctxt_switch_on", "loctxt_switch_off" }),
+        (typeof(UI_SaveBackupsOverlay), nameof(UI_SaveBackupsOverlay.textStatus),
+            () => new[] { "loctxt_backups_restored", "loctxt_backups_imported", "loctxt_backups_read_failed", "loctxt_backups_export_failed" }),
     };
 }
