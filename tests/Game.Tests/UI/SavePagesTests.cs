@@ -52,6 +52,10 @@ public sealed class SavePagesTests : MenuTestBase
     public void TheBackupsPageRestoresAPickedBackupAndGoesBackToTheTitle()
     {
         GameVars.DoReset();
+        // The title's start count has saved already; begin from no file and no backups.
+        var saveFile = SaveData.GetSaveFullName(GameVars_Bingo.chunkName, GameVars_Bingo.saveFileVersion);
+        File.Delete(saveFile);
+        if (Directory.Exists(SaveBackups.Folder)) Directory.Delete(SaveBackups.Folder, recursive: true);
         for (int c = 1; c <= 3; c++)
         {
             GameVars.bingo.saveState.cash = c * 100;
@@ -74,7 +78,9 @@ public sealed class SavePagesTests : MenuTestBase
     public void AFailedSaveIsShownOnceInTheNoticeStripInThePlayersLanguage()
     {
         GameVars.SetCurrentLanguage(Localization_Language.German);
-        Directory.CreateDirectory(SaveData.GetSaveFullName(GameVars_Bingo.chunkName, GameVars_Bingo.saveFileVersion)); // the move over it fails
+        var saveFile = SaveData.GetSaveFullName(GameVars_Bingo.chunkName, GameVars_Bingo.saveFileVersion);
+        File.Delete(saveFile); // the title's start count has saved already
+        Directory.CreateDirectory(saveFile); // the move over it fails
         Assert.False(SaveData.LocalSaveAll());
         Assert.False(SaveData.LocalSaveAll());
         Host.Frame();
