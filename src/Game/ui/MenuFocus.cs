@@ -1,0 +1,35 @@
+using BingoTrails.Engine;
+
+namespace BingoTrails.UI;
+
+/// <summary>
+/// Tells the keyboard focus which page is on top: of the open screens and overlays, the one drawn highest (the
+/// navigator gives each overlay a higher sorting order than what it opened over). The cash pill and the options
+/// button are parts of a screen, not pages. In a round with nothing open over it there is no page: the round's own
+/// cursor takes the keys.
+/// </summary>
+public static class MenuFocus
+{
+    private static readonly List<SceneObject> Roots = new(1);
+
+    public static void Install(KeyboardFocus focus) => focus.TopPage = TopPage;
+
+    public static IReadOnlyList<SceneObject>? TopPage()
+    {
+        UI_Screen_Base? best = null;
+        int bestOrder = int.MinValue;
+        foreach (var page in SceneObject.FindObjectsOfType<UI_Screen_Base>())
+        {
+            if (page is UI_CashBox or UI_PopupOptionsButton || !page.IsActiveAndEnabled) continue;
+            var canvas = page.GetComponentInParent<Canvas>() ?? page.GetComponentInChildren<Canvas>();
+            int order = canvas?.RootCanvas.SortingOrder ?? 0;
+            if (order < bestOrder) continue;
+            bestOrder = order;
+            best = page;
+        }
+        Roots.Clear();
+        if (best == null) return null;
+        Roots.Add(best.SceneObject);
+        return Roots;
+    }
+}
