@@ -32,15 +32,37 @@ public static class FocusNavigator
         return best;
     }
 
-    /// <summary>The index after <paramref name="current"/> in reading order (before it when <paramref name="backwards"/>), wrapping around.</summary>
-    public static int Next(IReadOnlyList<Rect> rects, int current, bool backwards)
+    /// <summary>
+    /// The index after <paramref name="current"/> in reading order (before it when <paramref name="backwards"/>),
+    /// wrapping around. <paramref name="within"/> gives, per control, the rect of the scroll view it moves in (null
+    /// for none): a view's controls are read together, in their own order, where the view stands on the page, so
+    /// scrolling the view never reorders the page.
+    /// </summary>
+    public static int Next(IReadOnlyList<Rect> rects, int current, bool backwards, IReadOnlyList<Rect?>? within = null)
     {
         if (rects.Count == 0) return -1;
-        var order = ReadingOrder(rects);
+        var order = within == null ? ReadingOrder(rects) : ReadingOrder(rects, within);
         int at = order.IndexOf(current);
         if (at < 0) return backwards ? order[^1] : order[0];
         int n = order.Count;
         return order[((at + (backwards ? -1 : 1)) % n + n) % n];
+    }
+
+    /// <summary>Indices in reading order, each scroll view's controls together at the view's place.</summary>
+    public static List<int> ReadingOrder(IReadOnlyList<Rect> rects, IReadOnlyList<Rect?> within)
+    {
+        var places = new List<Rect>(rects.Count);
+        for (int i = 0; i < rects.Count; i++) places.Add(within[i] ?? rects[i]);
+        var result = new List<int>(rects.Count);
+        var done = new HashSet<Rect>();
+        foreach (int i in ReadingOrder(places))
+        {
+            if (within[i] is not { } view) { result.Add(i); continue; }
+            if (!done.Add(view)) continue;
+            var members = Enumerable.Range(0, rects.Count).Where(j => within[j] == view).ToList();
+            result.AddRange(ReadingOrder(members.Select(j => rects[j]).ToList()).Select(k => members[k]));
+        }
+        return result;
     }
 
     /// <summary>

@@ -17,12 +17,16 @@ public sealed class KeyboardFocus : EngineSystem
 
     private readonly List<Selectable> _candidates = new();
     private readonly List<Rect> _rects = new();
+    private readonly List<Rect?> _within = new();
     private readonly Dictionary<SceneObject, Selectable> _lastOnPage = new();
     private SceneObject? _page;
 
     public static KeyboardFocus? Current => Runtime.HasCurrent ? Runtime.Current.GetSystem<KeyboardFocus>() : null;
 
-    /// <summary>The root objects of the topmost page, or null where menu focus does not apply (the game sets it).</summary>
+    /// <summary>
+    /// The objects whose trees hold the topmost page's controls, the first naming the page (the focus is remembered per
+    /// page), or null where menu focus does not apply; the game sets it.
+    /// </summary>
     public Func<IReadOnlyList<SceneObject>?>? TopPage { get; set; }
 
     /// <summary>The focused control; null while the ring is hidden.</summary>
@@ -86,7 +90,7 @@ public sealed class KeyboardFocus : EngineSystem
         }
         Collect(roots);
         int at = _candidates.IndexOf(Focused);
-        int next = tab ? FocusNavigator.Next(_rects, at, input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift))
+        int next = tab ? FocusNavigator.Next(_rects, at, input.GetKey(KeyCode.LeftShift) || input.GetKey(KeyCode.RightShift), _within)
             : FocusNavigator.Move(_rects, at, dir);
         if (next >= 0) SetFocus(_candidates[next]);
     }
@@ -104,21 +108,23 @@ public sealed class KeyboardFocus : EngineSystem
         Collect(roots);
         if (_candidates.Count == 0) return;
         if (_page != null && _lastOnPage.TryGetValue(_page, out var last) && _candidates.Contains(last)) { SetFocus(last); return; }
-        SetFocus(_candidates[FocusNavigator.ReadingOrder(_rects)[0]]);
+        SetFocus(_candidates[FocusNavigator.ReadingOrder(_rects, _within)[0]]);
     }
 
     private void Collect(IReadOnlyList<SceneObject> roots)
     {
         _candidates.Clear();
         _rects.Clear();
+        _within.Clear();
         foreach (var root in roots)
         {
-            if (root.IsDestroyed) continue;
+            if (root.IsDestroyed || UnderOther(root, roots)) continue;
             foreach (var s in root.GetComponentsInChildren<Selectable>())
                 if (Usable(s, roots) && ScreenRect(s) is { } r)
                 {
                     _candidates.Add(s);
                     _rects.Add(r);
+                    _within.Add(ScrollViewRect(s));
                 }
         }
     }
@@ -130,12 +136,24 @@ public sealed class KeyboardFocus : EngineSystem
         if (!UnderAny(s.SceneObject, roots)) return false;
         var events = EventSystem.Current;
         if (events == null) return true;
-        var scroll = s.GetComponentInParent<ScrollRect>();
-        if (scroll?.Content != null && IsUnder(s.SceneObject, scroll.Content.SceneObject)
-            && ScreenRect(scroll.RectTransform, scroll) is { } view && !view.Contains(rect.Center))
+        if (ScrollViewRect(s) is { } view && !view.Contains(rect.Center))
             // Scrolled out of view: reachable while the scroll view itself is not covered.
-            return IsUnder(events.RaycastCollectedLayout(view.Center), scroll.SceneObject);
+            return IsUnder(events.RaycastCollectedLayout(view.Center), s.GetComponentInParent<ScrollRect>()!.SceneObject);
         return IsUnder(events.RaycastCollectedLayout(rect.Center), s.SceneObject);
+    }
+
+    /// <summary>The screen rect of the scroll view whose content holds the control, or null.</summary>
+    private static Rect? ScrollViewRect(Selectable s)
+    {
+        var scroll = s.GetComponentInParent<ScrollRect>();
+        if (scroll?.Content == null || !IsUnder(s.SceneObject, scroll.Content.SceneObject)) return null;
+        return ScreenRect(scroll.RectTransform, scroll);
+    }
+
+    private static bool UnderOther(SceneObject root, IReadOnlyList<SceneObject> roots)
+    {
+        foreach (var r in roots) if (r != root && IsUnder(root, r)) return true;
+        return false;
     }
 
     private static bool UnderAny(SceneObject obj, IReadOnlyList<SceneObject> roots)

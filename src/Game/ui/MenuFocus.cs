@@ -5,7 +5,7 @@ namespace BingoTrails.UI;
 /// <summary>
 /// Tells the keyboard focus which page is on top: of the open screens and overlays, the one drawn highest (the
 /// navigator gives each overlay a higher sorting order than what it opened over). The cash pill and the options
-/// button are parts of a screen, not pages. In a round with nothing open over it there is no page: the round's own
+/// button are parts of a screen, not pages; covered controls of the tree are left out by the focus itself. In a round with nothing open over it there is no page: the round's own
 /// cursor takes the keys.
 /// </summary>
 public static class MenuFocus
@@ -29,7 +29,11 @@ public static class MenuFocus
         }
         Roots.Clear();
         if (best == null) return null;
+        // The page first (it names the page), then the whole tree it lives in: a screen's bars are its siblings.
         Roots.Add(best.SceneObject);
+        var top = best.Transform;
+        while (top.Parent != null) top = top.Parent;
+        if (top.SceneObject != best.SceneObject) Roots.Add(top.SceneObject);
         return Roots;
     }
 }
