@@ -120,7 +120,7 @@ public sealed class KeyboardFocus : EngineSystem
         {
             if (root.IsDestroyed || UnderOther(root, roots)) continue;
             foreach (var s in root.GetComponentsInChildren<Selectable>())
-                if (Usable(s, roots) && ScreenRect(s) is { } r)
+                if (Usable(s, roots) && ScreenRect(s) is { } r && !Backdrop(r))
                 {
                     _candidates.Add(s);
                     _rects.Add(r);
@@ -141,6 +141,13 @@ public sealed class KeyboardFocus : EngineSystem
             return IsUnder(events.RaycastCollectedLayout(view.Center), s.GetComponentInParent<ScrollRect>()!.SceneObject);
         return IsUnder(events.RaycastCollectedLayout(rect.Center), s.SceneObject);
     }
+
+    /// <summary>
+    /// A button the size of the screen is a backdrop (a tap beside a panel closes it, a tap on a picture shows its
+    /// bars): a page's own buttons do the same, so the focus does not stop on it.
+    /// </summary>
+    private static bool Backdrop(Rect r) =>
+        r.Width * r.Height >= 0.9f * Math.Max(1, Application.ScreenWidth) * Math.Max(1, Application.ScreenHeight);
 
     /// <summary>The screen rect of the scroll view whose content holds the control, or null.</summary>
     private static Rect? ScrollViewRect(Selectable s)
