@@ -29,6 +29,9 @@ public sealed class KeyboardFocus : EngineSystem
     /// </summary>
     public Func<IReadOnlyList<SceneObject>?>? TopPage { get; set; }
 
+    /// <summary>The control a page starts on, when it has one to offer (the map's next level); else its first in reading order.</summary>
+    public Func<SceneObject, Selectable?>? StartingControl { get; set; }
+
     /// <summary>The focused control; null while the ring is hidden.</summary>
     public Selectable? Focused { get; private set; }
 
@@ -108,6 +111,7 @@ public sealed class KeyboardFocus : EngineSystem
         Collect(roots);
         if (_candidates.Count == 0) return;
         if (_page != null && _lastOnPage.TryGetValue(_page, out var last) && _candidates.Contains(last)) { SetFocus(last); return; }
+        if (_page != null && StartingControl?.Invoke(_page) is { } start && _candidates.Contains(start)) { SetFocus(start); return; }
         SetFocus(_candidates[FocusNavigator.ReadingOrder(_rects, _within)[0]]);
     }
 

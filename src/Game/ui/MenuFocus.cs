@@ -1,4 +1,7 @@
+using System.Globalization;
 using BingoTrails.Engine;
+using BingoTrails.Progression;
+using BingoTrails.Screens;
 
 namespace BingoTrails.UI;
 
@@ -12,7 +15,20 @@ public static class MenuFocus
 {
     private static readonly List<SceneObject> Roots = new(1);
 
-    public static void Install(KeyboardFocus focus) => focus.TopPage = TopPage;
+    public static void Install(KeyboardFocus focus)
+    {
+        focus.TopPage = TopPage;
+        focus.StartingControl = StartingControl;
+    }
+
+    /// <summary>The map starts on the level a player would play next, as its glow shows, not on the top bar.</summary>
+    private static Selectable? StartingControl(SceneObject page)
+    {
+        if (page.GetComponent<UI_LevelSelect>() == null) return null;
+        var bingo = GameVars.bingo;
+        int level = Math.Min(bingo.GetHighestUnlockedLevel(), bingo.totalLevels - 1);
+        return SceneObject.Find("Level" + (level + 1).ToString(CultureInfo.InvariantCulture))?.GetComponent<Selectable>();
+    }
 
     public static IReadOnlyList<SceneObject>? TopPage()
     {

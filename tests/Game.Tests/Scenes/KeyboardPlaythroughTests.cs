@@ -75,6 +75,9 @@ public sealed class KeyboardPlaythroughTests : GameTestBase
             Reach(SceneNames.LevelSelect);
             Assert.Equal(1, bingo.saveState.questPathIndex);
         }
+        // The map opens with the focus on the level to play next, scrolled into view.
+        Assert.True(Host.StepUntil(() => Focus.Focused != null, 2f), "the map never took the focus");
+        Assert.Equal("Level1", Focus.Focused!.SceneObject.Name);
         Activate("Level1");
         Reach(SceneNames.Powerups);
         var slot = MenuScreens.Page<UI_Powerups>().powerupIcons[0];
