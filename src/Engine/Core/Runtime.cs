@@ -45,6 +45,7 @@ public sealed class Runtime
         AddSystem(new ParticleUpdateSystem(Time));
         AddSystem(new AudioSystem(platform.Audio));
         AddSystem(new RenderSystem());
+        AddSystem(new KeyboardFocus()); // after drawing, so its rings lie over everything
     }
 
     /// <summary>Resets every static of the engine and the game, then makes a fresh runtime current.</summary>

@@ -37,6 +37,9 @@ public sealed class EventSystem : EngineSystem
         return RaycastCollected(screen);
     }
 
+    /// <summary>As <see cref="Raycast"/>, over the layout collected by the last call of it or of <see cref="UpdateLayout"/> (for many points at once).</summary>
+    public SceneObject? RaycastCollectedLayout(Vector2 screen) => RaycastCollected(screen);
+
     /// <summary>Fits the canvases to the screen and runs the grid layouts now, as the next frame would.</summary>
     public void UpdateLayout() => _snap.Collect();
 

@@ -157,6 +157,28 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         Notify();
     }
 
+    /// <summary>Scrolls the least distance that shows all of <paramref name="target"/> (a rect inside the content), within the ends.</summary>
+    public void ScrollIntoView(RectTransform? target)
+    {
+        if (Content == null || target == null || !TryBounds(out var view, out _)) return;
+        var vp = View;
+        Span<Vector2> c = stackalloc Vector2[4];
+        target.GetWorldCorners(c);
+        float lo = float.MaxValue, hi = float.MinValue;
+        foreach (var p in c)
+        {
+            float y = vp.InverseTransformPoint(p).Y;
+            lo = MathF.Min(lo, y);
+            hi = MathF.Max(hi, y);
+        }
+        float dy = lo < view.YMin ? view.YMin - lo : hi > view.YMax ? view.YMax - hi : 0f;
+        if (dy == 0f) return;
+        Velocity = 0f;
+        MoveContent(dy);
+        Clamp();
+        Notify();
+    }
+
     protected internal override void OnEnable() => _lastNotified = VerticalNormalizedPosition;
 
     protected internal override void OnDisable()

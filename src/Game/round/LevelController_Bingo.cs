@@ -379,6 +379,5 @@ public sealed partial class LevelController_Bingo : Component
         // The HUD turns the back key into a press of its pause button; without a HUD the round pauses itself.
         if (Input.GetKeyDown(KeyCode.Escape) && !GameControllerScript.isPaused && HUDControllerScript.Script == null)
             GameControllerScript.SetPause(true);
-        if (Input.GetKeyDown(KeyCode.P)) PlaceBackground();
     }
 }

@@ -61,6 +61,7 @@ public static class GameBoot
             m.ui_buttonPressPlayer = click;
         });
         persistent.AddComponent<AudioVolumeController>();
+        if (KeyboardFocus.Current is { } focus) MenuFocus.Install(focus);
 
         // The first load took the data folder's lock; a second copy of the game plays on but cannot save.
         var dataLock = DataFolderLock.ForDataFolder();

@@ -60,6 +60,7 @@ public static class GameSceneBuilder
         var (countdownGO, signs, backdrop) = Countdown(world.Transform);
         var oneMoreBallBox = OneMoreBallBoxBuilder.Build();
 
+        controllerObj.AddComponent<RoundKeys>();
         controllerObj.AddComponent<LevelController_Bingo>(c =>
         {
             c.levelLoader = loader;
