@@ -19,18 +19,19 @@ public static class OptionsMenuSceneBuilder
         var on = SceneKit.Rect("SliderOnMarker", canvas, MenuKit.Centre, Vector2.Zero, Vector2.Zero);
         var off = SceneKit.Rect("SliderOffMarker", canvas, MenuKit.Centre, Vector2.Zero, new Vector2(0, -1700));
 
-        var panel = SceneKit.Image("Slider", canvas, "ui/panel", MenuKit.Centre, new Vector2(900, 1240), Vector2.Zero);
+        var panel = SceneKit.Image("Slider", canvas, "ui/panel", MenuKit.Centre, new Vector2(900, 1400), Vector2.Zero);
         MenuKit.FitLabel("Title", panel.Transform, "loctxt_options", MenuKit.Centre, new Vector2(560, 120),
-            new Vector2(0, 530), 80, Palette.Navy, bold: true);
-        var back = MenuKit.BackButton("ButtonBack", panel.Transform, MenuKit.Centre, new Vector2(-350, 530));
+            new Vector2(0, 610), 80, Palette.Navy, bold: true);
+        var back = MenuKit.BackButton("ButtonBack", panel.Transform, MenuKit.Centre, new Vector2(-350, 610));
 
-        var help = Row("ButtonHelp", panel.Transform, "options/icon_help", "loctxt_help_title", 360, Palette.Letters[0]);
-        var controls = Row("ButtonControls", panel.Transform, "options/icon_gear", "loctxt_settings", 190, Palette.Letters[3]);
-        var awards = Row("ButtonAwards", panel.Transform, "options/icon_trophy", "loctxt_awards", 20, Palette.Letters[4]);
-        var credits = Row("ButtonCredits", panel.Transform, "options/icon_credits", "loctxt_credits", -150, Palette.Letters[0]);
+        var help = Row("ButtonHelp", panel.Transform, "options/icon_help", "loctxt_help_title", 440, Palette.Letters[0]);
+        var controls = Row("ButtonControls", panel.Transform, "options/icon_gear", "loctxt_settings", 280, Palette.Letters[3]);
+        var play = Row("ButtonPlayOptions", panel.Transform, "options/icon_play", "loctxt_play_options", 120, Palette.Letters[0]);
+        var awards = Row("ButtonAwards", panel.Transform, "options/icon_trophy", "loctxt_awards", -40, Palette.Letters[4]);
+        var credits = Row("ButtonCredits", panel.Transform, "options/icon_credits", "loctxt_credits", -200, Palette.Letters[0]);
         // Last before clear save, so that over a round, where it is hidden, only the gap above clear save grows.
-        var languages = Row("ButtonLanguages", panel.Transform, "options/icon_globe", "loctxt_language", -320, Palette.Letters[3]);
-        var clear = Row("ButtonClearSave", panel.Transform, "options/icon_trash", "loctxt_clear_save", -480, Palette.Letters[1]);
+        var languages = Row("ButtonLanguages", panel.Transform, "options/icon_globe", "loctxt_language", -360, Palette.Letters[3]);
+        var clear = Row("ButtonClearSave", panel.Transform, "options/icon_trash", "loctxt_clear_save", -520, Palette.Letters[1]);
 
         root.AddComponent<UI_OptionsMenuOverlay>(o =>
         {
@@ -44,6 +45,7 @@ public static class OptionsMenuSceneBuilder
             o.buttonAwards = awards;
             o.buttonCredits = credits;
             o.buttonLanguages = languages;
+            o.buttonPlayOptions = play;
             o.buttonClearSave = clear;
         });
     }

@@ -20,6 +20,7 @@ public static class SceneNames
     public const string CreditsOverlay = "UI_CreditsOverlay";
     public const string ControlsSelectOverlay = "UI_ControlsSelectOverlay";
     public const string AwardsOverlay = "UI_AwardsOverlay";
+    public const string PlayOptionsOverlay = "UI_PlayOptionsOverlay";
     public const string HelpOverlay = "UI_HelpOverlay";
     public const string GenericNotificationOverlay = "UI_GenericNotificationOverlay";
 

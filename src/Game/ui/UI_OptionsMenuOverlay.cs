@@ -14,7 +14,7 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
 
     public SceneObject? sliderMarkerGO, sliderOnMarkerGO, sliderGO;
     public UI_Generic_Overlay_BackButton? buttonBack;
-    public Button? buttonBackground, buttonHelp, buttonControls, buttonClearSave, buttonAwards, buttonCredits, buttonLanguages;
+    public Button? buttonBackground, buttonHelp, buttonControls, buttonClearSave, buttonAwards, buttonCredits, buttonLanguages, buttonPlayOptions;
     public Vector3 onPosition, offPosition;
     public int state = -1;
 
@@ -30,6 +30,7 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
         UIHelper.AddButton(buttonAwards, AwardsPressed);
         UIHelper.AddButton(buttonCredits, CreditsPressed);
         UIHelper.AddButton(buttonLanguages, LanguagesPressed);
+        UIHelper.AddButton(buttonPlayOptions, PlayOptionsPressed);
         // The language screen replaces every scene: over a round it would end the round.
         buttonLanguages?.SceneObject.SetActive(!SceneManager.IsLoaded(GameSceneName));
         if (buttonBack != null)
@@ -60,6 +61,7 @@ public sealed class UI_OptionsMenuOverlay : UI_Overlay_Base
     public void AwardsPressed(SceneObject go) => StartOverlay("UI_AwardsOverlay");
     public void CreditsPressed(SceneObject go) => StartOverlay("UI_CreditsOverlay");
     public void ClearLevelsPressed(SceneObject go) => StartOverlay("UI_ClearSaveGameOverlay");
+    public void PlayOptionsPressed(SceneObject go) => StartOverlay("UI_PlayOptionsOverlay");
     public void LanguagesPressed(SceneObject go) => GlobalUIController.StartScreen("UI_Languages", 0.3f, true);
 
     protected override void Update()

@@ -27,5 +27,6 @@ internal static class PressedContents
         (typeof(UI_PicReveal), nameof(UI_PicReveal.picksLeftText),
             () => Counts.Select(n => PluralForm.Count(n, "loctxt_pick_remaining", "loctxt_picks_remaining")).ToArray()),
         (typeof(UI_WheelOfFortune), nameof(UI_WheelOfFortune.popupTitleText), () => new[] { "loctxt_congrats" }),
+        (typeof(UI_PlayToggle), nameof(UI_PlayToggle.stateText), () => new[] { "loctxt_switch_on", "loctxt_switch_off" }),
     };
 }

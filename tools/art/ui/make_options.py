@@ -173,6 +173,16 @@ def icon_voice():
     A.save_png(s.render(), FAMILY, "icon_voice.png")
 
 
+def icon_play():
+    """The accessibility and play page: a figure with open arms on a green badge."""
+    s = page()
+    figure = ('<circle cx="64" cy="31" r="9" fill="#ffffff" stroke="{N}" stroke-width="4"/>'
+              + stroke_pair("M34,48 L64,53 L94,48", "#ffffff", 8, 4)
+              + stroke_pair("M64,53 L64,72 M64,72 L50,95 M64,72 L78,95", "#ffffff", 8, 4)).format(N=N)
+    round_badge(s, "#2faa4f", figure)
+    A.save_png(s.render(), FAMILY, "icon_play.png")
+
+
 def icon_back():
     s = page()
     d = "M52,18 L12,56 L52,94 V72 C78,70 98,78 112,104 C110,66 88,42 52,40 Z"
@@ -314,6 +324,7 @@ if __name__ == "__main__":
     icon_music()
     icon_sfx()
     icon_voice()
+    icon_play()
     icon_back()
     tick()
     slider()

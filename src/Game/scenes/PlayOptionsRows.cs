@@ -1,0 +1,48 @@
+using System.Numerics;
+using BingoTrails.Engine;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>
+/// The rows of the "Accessibility and play" page, stacked top to bottom in the page's list: each call takes the next
+/// slot, so a new option is one line in <see cref="PlayOptionsSceneBuilder"/> and moves no other row.
+/// </summary>
+public static class PlayOptionsRows
+{
+    public const float Width = 860f, Height = 130f, Gap = 20f;
+
+    /// <summary>The next free row of the list (a rect of <see cref="Width"/> by <see cref="Height"/>).</summary>
+    public static RectTransform Row(Transform list, string name)
+    {
+        int index = list.ChildCount;
+        return SceneKit.Rect(name, list, MenuKit.Top, new Vector2(Width, Height), new Vector2(0, -Height / 2 - index * (Height + Gap)));
+    }
+
+    /// <summary>A row with the option's name on the left and an on/off switch on the right that reads and writes the choice.</summary>
+    public static UI_PlayToggle Toggle(Transform list, string name, string key, Func<bool> get, Action<bool> set)
+    {
+        var row = Row(list, name);
+        // The whole row takes the press, not only the switch: a large target for any pointer.
+        var area = row.SceneObject.AddComponent<Image>();
+        area.Color = new Color(1, 1, 1, 0);
+        MenuKit.FitLabel("Label", row, key, MenuKit.Centre, new Vector2(600, Height - 10), new Vector2(-120, 0), 44,
+            Palette.Navy, TextAnchor.MiddleLeft);
+        var track = SceneKit.Image("Switch", row, "ui/button", MenuKit.Centre, new Vector2(200, 92), new Vector2(320, 0), UI_PlayToggle.OffColor);
+        track.RaycastTarget = false;
+        var button = row.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = track;
+        var knob = MenuKit.Quiet(SceneKit.Image("Knob", track.Transform, "ui/button_round", MenuKit.Centre, new Vector2(80, 80), Vector2.Zero, Color.White));
+        var state = MenuKit.BoldLabel("State", track.Transform, "loctxt_switch_off", MenuKit.Centre, new Vector2(112, 70), Vector2.Zero, 34, Color.White);
+        state.RaycastTarget = false;
+        return row.SceneObject.AddComponent<UI_PlayToggle>(t =>
+        {
+            t.button = button;
+            t.track = track;
+            t.knob = knob.RectTransform;
+            t.stateText = state;
+            t.get = get;
+            t.set = set;
+        });
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using BingoTrails.Engine;
+using BingoTrails.Progression;
+using BingoTrails.UI;
+
+namespace BingoTrails.Scenes;
+
+/// <summary>The "Accessibility and play" page of the options: a heading, a back button and a list of option rows.</summary>
+public static class PlayOptionsSceneBuilder
+{
+    [SceneBuilder(SceneNames.PlayOptionsOverlay)]
+    public static void Build(Scene scene)
+    {
+        var (root, canvas) = MenuKit.OverlayRoot(SceneNames.PlayOptionsOverlay);
+        var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
+        var p = panel.Transform;
+        MenuKit.FitLabel("Title", p, "loctxt_play_options", MenuKit.Centre, new Vector2(640, 130), new Vector2(40, 760), 64, Palette.Navy, bold: true);
+        var back = MenuKit.BackButton("PlayOptionsBack", p, MenuKit.Centre, new Vector2(-390, 760));
+        // The rows stack from the top of this list in the order they are added here.
+        var list = SceneKit.Rect("Rows", p, MenuKit.Centre, new Vector2(PlayOptionsRows.Width, 1400), new Vector2(0, -60));
+
+        var prefs = PlayPreferences.Get;
+        PlayOptionsRows.Toggle(list, "ToggleWaitForMe", "loctxt_play_wait_for_me", () => prefs().waitForMe, v => prefs().waitForMe = v);
+        PlayOptionsRows.Toggle(list, "ToggleAutoDaub", "loctxt_play_auto_daub", () => prefs().autoDaub, v => prefs().autoDaub = v);
+        PlayOptionsRows.Toggle(list, "ToggleCaptions", "loctxt_play_captions", () => prefs().captions, v => prefs().captions = v);
+
+        root.AddComponent<UI_PlayOptions>(o => o.buttonBack = back);
+    }
+}
