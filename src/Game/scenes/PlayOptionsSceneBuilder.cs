@@ -23,6 +23,8 @@ public static class PlayOptionsSceneBuilder
         PlayOptionsRows.Toggle(list, "ToggleWaitForMe", "loctxt_play_wait_for_me", () => prefs().waitForMe, v => prefs().waitForMe = v);
         PlayOptionsRows.Toggle(list, "ToggleAutoDaub", "loctxt_play_auto_daub", () => prefs().autoDaub, v => prefs().autoDaub = v);
         PlayOptionsRows.Toggle(list, "ToggleCaptions", "loctxt_play_captions", () => prefs().captions, v => prefs().captions = v);
+        PlayOptionsRows.Toggle(list, "ToggleShapeDaubs", "loctxt_play_shape_daubs", () => prefs().shapeDaubs, v => prefs().shapeDaubs = v);
+        PlayOptionsRows.Choice(list, "ChoiceUiScale", "loctxt_play_ui_scale", UiScales.Keys, () => UiScales.IndexOf(prefs().uiScale), i => prefs().uiScale = UiScales.Percent[i], UI_MenuScale.ApplyAll);
 
         root.AddComponent<UI_PlayOptions>(o => o.buttonBack = back);
     }

@@ -29,7 +29,7 @@ public sealed class UI_MenuScale : Component
     public void Apply()
     {
         if (scaler == null) return;
-        float target = Math.Max(1f, PlayPreferences.Get().uiScale / 100f);
+        float target = UiScales.Percent[UiScales.IndexOf(PlayPreferences.Get().uiScale)] / 100f;
         int steps = (int)MathF.Round((target - 1f) / Step);
         SetScale(1f);
         if (steps <= 0) return;
