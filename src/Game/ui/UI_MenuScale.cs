@@ -18,7 +18,32 @@ public sealed class UI_MenuScale : Component
     /// <summary>The scale the page is drawn at now (1 at 100 %).</summary>
     public float Applied { get; private set; } = 1f;
 
-    protected override void Start() => Apply();
+    /// <summary>How long after opening the page is fitted again when it changes (lists fill in, notices come).</summary>
+    public const float WatchSeconds = 10f;
+
+    private float _watched;
+    private int _controls = -1, _offscreen;
+
+    protected override void OnEnable()
+    {
+        _watched = 0f;
+        _controls = -1;
+        _offscreen = 0;
+    }
+
+    // After the frame's Start and Update, so the page's own set-up has made its buttons.
+    protected override void LateUpdate()
+    {
+        if (_watched > WatchSeconds) return;
+        _watched += Time.UnscaledDeltaTime;
+        // Fitted again when controls come or one is moved off the screen (a button placed once a video is ready).
+        int count = Controls(Transform).Count();
+        int off = Applied > 1f ? Offscreen().Count : 0;
+        if (count == _controls && off <= _offscreen) return;
+        _controls = count;
+        Apply();
+        _offscreen = Applied > 1f ? Offscreen().Count : 0;
+    }
 
     /// <summary>Fits the page again after the player changed the scale.</summary>
     public static void ApplyAll()
@@ -50,8 +75,9 @@ public sealed class UI_MenuScale : Component
     }
 
     /// <summary>
-    /// The drawn or pressable parts of the page that reach past the screen's edges (by more than a pixel). The
-    /// contents of scrolling lists are left out: they run past their view by design.
+    /// The buttons and texts of the page that reach past the screen's edges (by more than a pixel). Pictures that
+    /// only decorate (glows, clouds, bursts) may run off the edge, and the contents of scrolling lists run past their
+    /// view by design.
     /// </summary>
     public List<RectTransform> Offscreen()
     {
@@ -70,9 +96,7 @@ public sealed class UI_MenuScale : Component
     /// <summary>Pairs of buttons and texts (neither inside the other) whose rects cross, by name path.</summary>
     public HashSet<(RectTransform, RectTransform)> Overlaps()
     {
-        var parts = Controls(Transform)
-            .Where(rt => rt.SceneObject.GetComponent<Selectable>() != null || rt.SceneObject.GetComponent<Text>() is { Enabled: true })
-            .Select(rt => (rt, box: Box(rt))).ToList();
+        var parts = Controls(Transform).Select(rt => (rt, box: Box(rt))).ToList();
         var result = new HashSet<(RectTransform, RectTransform)>();
         for (int i = 0; i < parts.Count; i++)
             for (int j = i + 1; j < parts.Count; j++)
@@ -100,7 +124,7 @@ public sealed class UI_MenuScale : Component
         foreach (var child in t.Children)
         {
             if (!child.SceneObject.ActiveSelf || child is not RectTransform rt) continue;
-            if (child.SceneObject.GetComponent<Graphic>() is { Enabled: true } || child.SceneObject.GetComponent<Selectable>() != null)
+            if (child.SceneObject.GetComponent<Selectable>() != null || child.SceneObject.GetComponent<Text>() is { Enabled: true })
                 yield return rt;
             var scroll = child.SceneObject.GetComponent<ScrollRect>();
             foreach (var inner in Controls(child))
