@@ -75,9 +75,9 @@ public sealed class UI_MenuScale : Component
     }
 
     /// <summary>
-    /// The buttons and texts of the page that reach past the screen's edges (by more than a pixel). Pictures that
-    /// only decorate (glows, clouds, bursts) may run off the edge, and the contents of scrolling lists run past their
-    /// view by design.
+    /// The buttons, texts and panels of the page that reach past the screen's edges (by more than a pixel). Pictures
+    /// that only decorate (glows, clouds, bursts) may run off the edge, and the contents of scrolling lists run past
+    /// their view by design.
     /// </summary>
     public List<RectTransform> Offscreen()
     {
@@ -124,7 +124,9 @@ public sealed class UI_MenuScale : Component
         foreach (var child in t.Children)
         {
             if (!child.SceneObject.ActiveSelf || child is not RectTransform rt) continue;
-            if (child.SceneObject.GetComponent<Selectable>() != null || child.SceneObject.GetComponent<Text>() is { Enabled: true })
+            // Buttons, texts and the panels that take presses; pictures that let presses through only decorate.
+            if (child.SceneObject.GetComponent<Selectable>() != null || child.SceneObject.GetComponent<Text>() is { Enabled: true }
+                || child.SceneObject.GetComponent<Image>() is { Enabled: true, RaycastTarget: true })
                 yield return rt;
             var scroll = child.SceneObject.GetComponent<ScrollRect>();
             foreach (var inner in Controls(child))

@@ -46,7 +46,7 @@ public class UiScaleTests
         Assert.True(check.Faults.Count == 0, $"{check.Faults.Count} texts do not fit:\n" + string.Join("\n", check.Faults));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         // Pages with room grow: the clear-save question has plenty, every page takes at least its 100 %.
-        Assert.True(applied["UI_ClearSaveGameOverlay: UI_ClearSaveGameOverlay"] >= 1.3f, string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
+        Assert.True(applied["UI_ClearSaveGameOverlay: UI_ClearSaveGameOverlay"] >= 1.2f, string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
     }
 
     private static string Path(Transform t) => t.Parent == null ? t.SceneObject.Name : Path(t.Parent) + "/" + t.SceneObject.Name;
