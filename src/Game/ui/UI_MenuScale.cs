@@ -34,7 +34,8 @@ public sealed class UI_MenuScale : Component
     // After the frame's Start and Update, so the page's own set-up has made its buttons.
     protected override void LateUpdate()
     {
-        if (_watched > WatchSeconds) return;
+        // At 100 % there is nothing to fit: the page costs nothing per frame.
+        if (_watched > WatchSeconds || (Target <= 1f && Applied <= 1f)) return;
         _watched += Time.UnscaledDeltaTime;
         // Fitted again when controls come or one is moved off the screen (a button placed once a video is ready).
         int count = Controls(Transform).Count();
@@ -51,11 +52,13 @@ public sealed class UI_MenuScale : Component
         foreach (var page in SceneObject.FindObjectsOfType<UI_MenuScale>()) page.Apply();
     }
 
+    /// <summary>The scale the player chose.</summary>
+    private static float Target => UiScales.Percent[UiScales.IndexOf(PlayPreferences.Get().uiScale)] / 100f;
+
     public void Apply()
     {
         if (scaler == null) return;
-        float target = UiScales.Percent[UiScales.IndexOf(PlayPreferences.Get().uiScale)] / 100f;
-        int steps = (int)MathF.Round((target - 1f) / Step);
+        int steps = (int)MathF.Round((Target - 1f) / Step);
         SetScale(1f);
         if (steps <= 0) return;
         var apart = Overlaps();
