@@ -37,13 +37,14 @@ public sealed class UI_MenuScale : Component
         // At 100 % there is nothing to fit: the page costs nothing per frame.
         if (_watched > WatchSeconds || (Target <= 1f && Applied <= 1f)) return;
         _watched += Time.UnscaledDeltaTime;
-        // Fitted again when controls come or one is moved off the screen (a button placed once a video is ready).
+        // Fitted again when controls come, or come onto or leave the screen (a panel sliding in, a button placed once
+        // a video is ready).
         int count = Controls(Transform).Count();
-        int off = Applied > 1f ? Offscreen().Count : 0;
-        if (count == _controls && off <= _offscreen) return;
-        _controls = count;
+        int off = Offscreen().Count;
+        if (count == _controls && off == _offscreen) return;
         Apply();
-        _offscreen = Applied > 1f ? Offscreen().Count : 0;
+        _controls = count;
+        _offscreen = Offscreen().Count;
     }
 
     /// <summary>Fits the page again after the player changed the scale.</summary>
