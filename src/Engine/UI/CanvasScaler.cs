@@ -10,6 +10,7 @@ public sealed class CanvasScaler : Component
 {
     private Vector2 _referenceResolution = new(1080f, 1920f);
     private float _match;
+    private float _contentScale = 1f;
 
     public Vector2 ReferenceResolution
     {
@@ -24,11 +25,21 @@ public sealed class CanvasScaler : Component
         set { _match = Mathf.Clamp01(value); RefreshCanvas(); }
     }
 
+    /// <summary>
+    /// Draws the canvas this much larger: its units grow by the factor, so its rect (in units) shrinks by it and
+    /// anchored content keeps to the edges.
+    /// </summary>
+    public float ContentScale
+    {
+        get => _contentScale;
+        set { _contentScale = MathF.Max(0.1f, value); RefreshCanvas(); }
+    }
+
     public float ScaleFactorFor(float screenWidth, float screenHeight)
     {
         float logW = MathF.Log2(screenWidth / _referenceResolution.X);
         float logH = MathF.Log2(screenHeight / _referenceResolution.Y);
-        return MathF.Pow(2f, Mathf.LerpUnclamped(logW, logH, _match));
+        return MathF.Pow(2f, Mathf.LerpUnclamped(logW, logH, _match)) * _contentScale;
     }
 
     protected internal override void OnEnable() => RefreshCanvas();

@@ -19,6 +19,10 @@ public sealed class PlayPreferences
     public bool autoDaub;
     /// <summary>The current call as large text and the last calls as a strip over the round.</summary>
     public bool captions;
+    /// <summary>Each card column daubs with its own shape (B circle, I square, N triangle, G diamond, O star).</summary>
+    public bool shapeDaubs;
+    /// <summary>The menus' size in percent: 100, 125 or 150.</summary>
+    public int uiScale = 100;
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static PlayPreferences? current;

@@ -7,6 +7,8 @@ namespace BingoTrails.Round;
 public sealed class AllNumbersBoxItem : Component
 {
     public Color[] textColors = Array.Empty<Color>();
+    /// <summary>The tile colour of each column; the balls' colours when empty.</summary>
+    public Color[] backTints = Array.Empty<Color>();
     public SpriteRenderer? numberSpriteRenderer, backSpriteRenderer;
     public SceneObject? enabledGO, disabledGO;
     public int numberIndex;
@@ -20,8 +22,9 @@ public sealed class AllNumbersBoxItem : Component
             numberSpriteRenderer.Sprite = db.GetBallTextSprite(numberIndex);
             if (columnIndex >= 0 && columnIndex < textColors.Length) numberSpriteRenderer.Color = textColors[columnIndex];
         }
-        if (backSpriteRenderer != null && columnIndex >= 0 && columnIndex < db.numberBallBackTints.Length)
-            backSpriteRenderer.Color = db.numberBallBackTints[columnIndex];
+        var tints = backTints.Length > 0 ? backTints : db.numberBallBackTints;
+        if (backSpriteRenderer != null && columnIndex >= 0 && columnIndex < tints.Length)
+            backSpriteRenderer.Color = tints[columnIndex];
         disabledGO?.SetActive(true);
         enabledGO?.SetActive(false);
     }

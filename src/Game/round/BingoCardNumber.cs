@@ -15,6 +15,8 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
 
     // Editor-set
     public Sprite?[] bingoSprites = new Sprite?[2];
+    /// <summary>The daub of each column (B to O) when the player chose shape daubs: its own shape in its colour.</summary>
+    public Sprite?[] shapeDaubSprites = new Sprite?[5];
     public SpriteRenderer? checkSpriteRenderer;
     public SceneObject? checkGO;
     public SceneObject? checkHolderGO;
@@ -123,7 +125,7 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
         checkGO?.SetActive(isDaubed);
         if (checkSpriteRenderer != null)
         {
-            var dauber = GameVars.bingo.GetDauberSpriteUsingQuest(GameVars.bingo.currentDauber);
+            var dauber = DaubSprite();
             if (dauber != null) checkSpriteRenderer.Sprite = dauber;
         }
         if (!_isDaubed) return;
@@ -151,6 +153,15 @@ public sealed class BingoCardNumber : Component, IPointerDownHandler
     }
 
     public bool IsDaubed() => isDaubed;
+
+    /// <summary>The level's dauber, or the column's shape when shape daubs are on, so columns differ by more than colour.</summary>
+    public Sprite? DaubSprite()
+    {
+        int column = (int)gridX;
+        if (PlayPreferences.Get().shapeDaubs && column >= 0 && column < shapeDaubSprites.Length && shapeDaubSprites[column] != null)
+            return shapeDaubSprites[column];
+        return GameVars.bingo.GetDauberSpriteUsingQuest(GameVars.bingo.currentDauber);
+    }
 
     public void SetHasKey(bool active)
     {

@@ -36,7 +36,8 @@ public static class BoardBuilder
         var number = SceneKit.WorldSprite("Number", o.Transform, "round/numbers/n_01", Vector3.Zero, 2, scale: 0.5f);
         return o.AddComponent<AllNumbersBoxItem>(i =>
         {
-            i.textColors = new[] { Color.White, Color.White, Palette.Navy, Color.White, Color.White };
+            i.textColors = Enumerable.Repeat(Palette.Navy, 5).ToArray();
+            i.backTints = Palette.BoardTiles;
             i.numberSpriteRenderer = number;
             i.backSpriteRenderer = back;
             i.enabledGO = on.SceneObject;

@@ -74,6 +74,7 @@ public static class CardBuilder
         return o.AddComponent<BingoCardNumber>(c =>
         {
             c.bingoSprites = new Sprite?[] { SceneKit.Sprite("round/bingo_mark_instant"), SceneKit.Sprite("round/bingo_mark_line") };
+            c.shapeDaubSprites = "BINGO".Select(l => (Sprite?)SceneKit.Sprite("round/daub_shapes/" + l)).ToArray();
             c.checkSpriteRenderer = check;
             c.checkGO = check.SceneObject;
             c.checkHolderGO = checkHolder;

@@ -32,6 +32,8 @@ public static class MenuKit
     {
         var root = new SceneObject(name);
         var canvas = SceneKit.OverlayCanvas("Canvas", sortingOrder, root.Transform);
+        // Menus follow the player's UI scale; the round keeps its own layout.
+        canvas.SceneObject.AddComponent<UI_MenuScale>(m => m.scaler = canvas.GetComponent<CanvasScaler>());
         return (root, canvas.Transform);
     }
 

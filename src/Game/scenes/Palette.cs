@@ -17,4 +17,13 @@ public static class Palette
     {
         Color.FromHex("#2f7fe0"), Color.FromHex("#e0413a"), Color.FromHex("#d9dde3"), Color.FromHex("#2faa4f"), Color.FromHex("#f2a20c"),
     };
+
+    /// <summary>
+    /// The numbers board's tiles: the letter colours lightened so navy numbers read on them (at least 4.5:1), the
+    /// white numbers of the full colours did not.
+    /// </summary>
+    public static readonly Color[] BoardTiles =
+    {
+        Color.FromHex("#8fbef5"), Color.FromHex("#f59a95"), Color.FromHex("#d9dde3"), Color.FromHex("#8fd6a0"), Color.FromHex("#f7c766"),
+    };
 }

@@ -64,4 +64,32 @@ public static class PlayOptionsRows
         });
         return button;
     }
+
+    /// <summary>A row with the option's name on the left and a button for each of a few values on the right.</summary>
+    public static UI_PlayChoice Choice(Transform list, string name, string key, string[] valueKeys, Func<int> get, Action<int> set, Action changed)
+    {
+        var row = Row(list, name);
+        const float button = 124f, gap = 8f;
+        float width = valueKeys.Length * button + (valueKeys.Length - 1) * gap;
+        float labelWidth = Width - width - 30f;
+        MenuKit.FitLabel("Label", row, key, MenuKit.Centre, new Vector2(labelWidth, Height - 10), new Vector2(-Width / 2 + labelWidth / 2, 0), 44,
+            Palette.Navy, TextAnchor.MiddleLeft);
+        var buttons = new Button[valueKeys.Length];
+        var labels = new Text[valueKeys.Length];
+        for (int i = 0; i < valueKeys.Length; i++)
+        {
+            float x = Width / 2 - width + button / 2 + i * (button + gap);
+            buttons[i] = SceneKit.Button("Value" + i, row, "", MenuKit.Centre, new Vector2(button, 92), new Vector2(x, 0));
+            labels[i] = MenuKit.BoldLabel("Label", buttons[i].Transform, valueKeys[i], MenuKit.Centre, new Vector2(button - 16, 70), Vector2.Zero, 34, Palette.Navy);
+            labels[i].RaycastTarget = false;
+        }
+        return row.SceneObject.AddComponent<UI_PlayChoice>(c =>
+        {
+            c.buttons = buttons;
+            c.labels = labels;
+            c.get = get;
+            c.set = set;
+            c.changed = changed;
+        });
+    }
 }

@@ -23,6 +23,8 @@ public static class PlayOptionsSceneBuilder
         PlayOptionsRows.Toggle(list, "ToggleWaitForMe", "loctxt_play_wait_for_me", () => prefs().waitForMe, v => prefs().waitForMe = v);
         PlayOptionsRows.Toggle(list, "ToggleAutoDaub", "loctxt_play_auto_daub", () => prefs().autoDaub, v => prefs().autoDaub = v);
         PlayOptionsRows.Toggle(list, "ToggleCaptions", "loctxt_play_captions", () => prefs().captions, v => prefs().captions = v);
+        PlayOptionsRows.Toggle(list, "ToggleShapeDaubs", "loctxt_play_shape_daubs", () => prefs().shapeDaubs, v => prefs().shapeDaubs = v);
+        PlayOptionsRows.Choice(list, "ChoiceUiScale", "loctxt_play_ui_scale", UiScales.Keys, () => UiScales.IndexOf(prefs().uiScale), i => prefs().uiScale = UiScales.Percent[i], UI_MenuScale.ApplyAll);
         PlayOptionsRows.Link(list, "ButtonStatistics", "loctxt_statistics", SceneNames.StatisticsOverlay, Palette.Letters[4]);
         PlayOptionsRows.Link(list, "ButtonSaveBackups", "loctxt_backups_title", SceneNames.SaveBackupsOverlay, Palette.Letters[0]);
 

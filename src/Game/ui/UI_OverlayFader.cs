@@ -19,6 +19,9 @@ public sealed class UI_OverlayFader : Component
     /// <summary>Progress of the pop per frame.</summary>
     public float popSpeed = 0.07f;
 
+    /// <summary>True while the fade and the pop are running: the panels are not at their rest size yet.</summary>
+    public bool Opening { get; private set; }
+
     protected override void Awake()
     {
         if (canvasGroup == null) return;
@@ -29,6 +32,7 @@ public sealed class UI_OverlayFader : Component
     private IEnumerator FadeInCR(CanvasGroup group)
     {
         alpha = 0f;
+        Opening = true;
         // Awake comes when the built scene is activated, so the builder has added the panels by now.
         var panels = popScale == 1f ? new List<(Transform, Vector3)>() : Panels();
         float pop = 0f;
@@ -42,6 +46,7 @@ public sealed class UI_OverlayFader : Component
                 if (!t.SceneObject.IsDestroyed) t.LocalScale = scale * s;
             yield return WaitForEndOfFrame.Instance;
         } while (alpha < 1f || pop < 1f);
+        Opening = false;
     }
 
     /// <summary>The overlay's own pieces: children of the canvas that do not stretch over the whole display (the dim, a tap-to-close backdrop).</summary>

@@ -19,7 +19,7 @@ public class TextFitTests
     private const float Frame = 1f / 20f;
 
     // One measurer for every run: its laid-out lines are kept across the languages' scenes.
-    private static readonly FontStashText Measurer = new();
+    internal static readonly FontStashText Measurer = new();
 
     public static TheoryData<Localization_Language> Languages()
     {
@@ -45,7 +45,7 @@ public class TextFitTests
     }
 
     /// <summary>A game on a fresh data folder whose save holds the language, with a round's results for the level over screen.</summary>
-    private static HeadlessHost Boot(Localization_Language language)
+    internal static HeadlessHost Boot(Localization_Language language)
     {
         var host = new HeadlessHost();
         host.Platform.Text = Measurer;
@@ -67,7 +67,7 @@ public class TextFitTests
     }
 
     /// <summary>Forgets the overlays of the scene before: each scene is opened as the first of a run.</summary>
-    private static void ClearNavigation()
+    internal static void ClearNavigation()
     {
         GlobalUIController.overlayStack.Clear();
         GlobalUIController.overlayOwnerStack.Clear();
@@ -77,7 +77,7 @@ public class TextFitTests
     }
 
     /// <summary>Opens a scene as the program's start scene; an overlay is opened over the title instead, as its buttons do.</summary>
-    private static void Open(HeadlessHost host, string name, TextFitCheck check)
+    internal static void Open(HeadlessHost host, string name, TextFitCheck check)
     {
         SceneManager.LoadScene(name);
         host.Frame();

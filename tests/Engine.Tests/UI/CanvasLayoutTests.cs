@@ -37,6 +37,23 @@ public sealed class CanvasLayoutTests : EngineTestBase
     }
 
     [Fact]
+    public void Content_scale_enlarges_the_units_and_keeps_edge_anchored_rects_at_their_edge()
+    {
+        var canvas = UiKit.Canvas(scaler: true);
+        var rt = canvas.RectTransform;
+        var corner = UiKit.Rect("c", rt, 1080 - 100, 1920 - 100, 100, 100);
+        corner.AnchorMin = corner.AnchorMax = Vector2.One;
+        corner.Pivot = Vector2.One;
+        corner.AnchoredPosition = Vector2.Zero;
+        canvas.GetComponent<CanvasScaler>()!.ContentScale = 1.5f;
+        Assert.Equal(0.75f, canvas.ScaleFactor, 5);
+        Assert.Equal(new Vector2(720, 1280), rt.Size);
+        // The 100-unit box is 75 pixels now, still in the screen's top-right corner.
+        Assert.Equal(new Vector2(540, 960), corner.TransformPoint(corner.LocalRect.Max));
+        Assert.Equal(new Vector2(465, 885), corner.TransformPoint(corner.LocalRect.Min));
+    }
+
+    [Fact]
     public void Canvas_follows_a_window_resize_on_the_next_frame()
     {
         var canvas = UiKit.Canvas(scaler: true);

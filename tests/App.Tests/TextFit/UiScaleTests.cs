@@ -1,0 +1,53 @@
+using BingoTrails.Engine;
+using BingoTrails.Progression;
+using BingoTrails.Scenes;
+using BingoTrails.UI;
+
+namespace BingoTrails.App.Tests.TextFit;
+
+/// <summary>
+/// The menus at the largest UI scale: every screen and overlay opened as the program opens it, with each of its
+/// controls inside the screen and each text fitting its rect, and the scale taken where the page has room for it.
+/// </summary>
+[Collection("App")]
+public class UiScaleTests
+{
+    [Fact]
+    public void At_150_percent_every_menu_lays_out_with_nothing_cut_off()
+    {
+        var language = Localization_Language.German; // among the longest texts
+        var check = new TextFitCheck(TextFitTests.Measurer, language);
+        using var host = TextFitTests.Boot(language);
+        PlayPreferences.Get().uiScale = 150;
+        var faults = new List<string>();
+        var applied = new Dictionary<string, float>();
+        foreach (var name in host.Runtime.Scenes.RegisteredNames.Order(StringComparer.Ordinal).ToList())
+        {
+            // The round keeps its own layout at every scale; its pause screen and notices are menus and count.
+            if (name == SceneNames.Game) continue;
+            TextFitTests.ClearNavigation();
+            TextFitTests.Open(host, name, check);
+            foreach (var page in SceneObject.FindObjectsOfType<UI_MenuScale>())
+            {
+                string where = $"{name}: {page.Transform.Parent?.SceneObject.Name}";
+                applied[where] = page.Applied;
+                var off = page.Offscreen();
+                if (off.Count == 0) continue;
+                // A banner sliding in is off the screen at any scale: only what the scale pushed off counts.
+                page.scaler!.ContentScale = 1f;
+                Canvas.ForceUpdateCanvases();
+                var offAtBase = page.Offscreen();
+                page.scaler.ContentScale = page.Applied;
+                Canvas.ForceUpdateCanvases();
+                foreach (var rt in off.Except(offAtBase)) faults.Add($"{where}: {Path(rt)} reaches past the screen at {page.Applied:P0}");
+            }
+        }
+        Console.WriteLine(string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
+        Assert.True(check.Faults.Count == 0, $"{check.Faults.Count} texts do not fit:\n" + string.Join("\n", check.Faults));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // Pages with room grow: the clear-save question has plenty, every page takes at least its 100 %.
+        Assert.True(applied["UI_ClearSaveGameOverlay: UI_ClearSaveGameOverlay"] >= 1.2f, string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
+    }
+
+    private static string Path(Transform t) => t.Parent == null ? t.SceneObject.Name : Path(t.Parent) + "/" + t.SceneObject.Name;
+}
