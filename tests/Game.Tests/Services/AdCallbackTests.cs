@@ -9,12 +9,6 @@ namespace BingoTrails.Game.Tests.Services;
 /// <summary>What a shown video leaves behind: count milestones, revenue records, and the skip time of the local video.</summary>
 public sealed class AdCallbackTests : MenuTestBase
 {
-    private sealed class Recorder : ISuccessOrFailHandler
-    {
-        public readonly List<(bool, string)> Calls = new();
-        public void SuccessOrFailCallback(bool success, string info) => Calls.Add((success, info));
-    }
-
     private readonly Recorder _handler = new();
 
     public AdCallbackTests()

@@ -9,12 +9,6 @@ namespace BingoTrails.Game.Tests.Services;
 /// <summary>The offline rewarded video as the offers meet it: granted, closed early, failed, none to show.</summary>
 public sealed class RewardedVideoTests : MenuTestBase
 {
-    private sealed class Recorder : ISuccessOrFailHandler
-    {
-        public readonly List<(bool, string)> Calls = new();
-        public void SuccessOrFailCallback(bool success, string info) => Calls.Add((success, info));
-    }
-
     private readonly Recorder _handler = new();
 
     public RewardedVideoTests()
