@@ -37,6 +37,13 @@ public static class MenuKit
         return (root, canvas.Transform);
     }
 
+    /// <summary>
+    /// Gives a page its layout for larger menu sizes: called with the canvas size in units each time the size is
+    /// fitted above 100 % (what it changes is put back first, so it places from the page as built).
+    /// </summary>
+    public static UI_PageReflow Reflow(Transform canvas, Action<UI_PageReflow, Vector2, float> layout) =>
+        canvas.SceneObject.AddComponent<UI_PageReflow>(r => r.layout = layout);
+
     /// <summary>An overlay's root, drawn above the screen and above any overlay already open, with a dim that takes presses.</summary>
     public static (SceneObject Root, Transform Canvas) OverlayRoot(string name, float dim = 0.55f)
     {

@@ -83,6 +83,10 @@ public sealed class UI_MenuScale : Component
         Applied = s;
         scaler!.ContentScale = s;
         Canvas.ForceUpdateCanvases();
+        // Pages that would not fit as built rearrange themselves in the canvas the size leaves.
+        var units = RectTransform.Size;
+        foreach (var reflow in SceneObject.GetComponentsInChildren<UI_PageReflow>(true)) reflow.Reflow(units, s);
+        Canvas.ForceUpdateCanvases();
     }
 
     /// <summary>
