@@ -92,4 +92,28 @@ public static class PlayOptionsRows
             c.changed = changed;
         });
     }
+
+    /// <summary>Lays a row out at a width narrower than built; returns the height it needs.</summary>
+    public static float Reflow(UI_PageReflow r, RectTransform row, float width)
+    {
+        var label = row.Find("Label")!.SceneObject.GetComponent<Text>()!;
+        if (row.SceneObject.GetComponent<UI_PlayToggle>() is { } toggle)
+        {
+            // The name in three lines beside the switch.
+            const float height = 160f;
+            r.Resize(label, new Vector2(width - 250f, height - 10f), new Vector2(-125f, 0));
+            r.Move(toggle.track!, new Vector2(width / 2f - 105f, 0));
+            return height;
+        }
+        if (row.SceneObject.GetComponent<UI_PlayChoice>() is { } choice)
+        {
+            // The name above, the values below it on the right.
+            r.Resize(label, new Vector2(width - 20f, 80f), new Vector2(0, 55f));
+            float x = width / 2f - 62f - (choice.buttons!.Length - 1) * 132f;
+            foreach (var b in choice.buttons) { r.Move(b, new Vector2(x, -45f)); x += 132f; }
+            return 200f;
+        }
+        r.Resize(label, new Vector2(width - 60f, Height - 30f));
+        return Height;
+    }
 }

@@ -29,5 +29,28 @@ public static class PlayOptionsSceneBuilder
         PlayOptionsRows.Link(list, "ButtonSaveBackups", "loctxt_backups_title", SceneNames.SaveBackupsOverlay, Palette.Letters[0]);
 
         root.AddComponent<UI_PlayOptions>(o => o.buttonBack = back);
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, panel, back, list));
+    }
+
+    /// <summary>
+    /// At a larger menu size the panel keeps to the screen and the rows take its width, their names wrapping onto
+    /// more lines in taller rows, so the texts keep their size in units and grow on the screen.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, RectTransform list)
+    {
+        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
+        r.Resize(panel, size);
+        float top = size.Y / 2f;
+        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
+        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 220f, 130f), new Vector2(60f, top - 90f));
+        float width = size.X - 80f;
+        r.Resize(list, new Vector2(width, size.Y - 200f), new Vector2(0, -90f));
+        float y = 0f;
+        foreach (var row in list.Children.OfType<RectTransform>())
+        {
+            float height = PlayOptionsRows.Reflow(r, row, width);
+            r.Resize(row, new Vector2(width, height), new Vector2(0, y - height / 2f));
+            y -= height + 10f;
+        }
     }
 }

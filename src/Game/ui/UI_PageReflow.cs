@@ -52,15 +52,18 @@ public sealed class UI_PageReflow : Component
     public RectTransform Rect(Component c) => Rect(c.RectTransform);
 
     /// <summary>Moves a rect (anchors and size as built).</summary>
-    public void Move(Component c, Vector2 pos) => Rect(c).AnchoredPosition = pos;
+    public void Move(RectTransform rt, Vector2 pos) => Rect(rt).AnchoredPosition = pos;
+
+    public void Move(Component c, Vector2 pos) => Move(c.RectTransform, pos);
 
     /// <summary>Gives a rect a new size (position as built, unless given).</summary>
-    public void Resize(Component c, Vector2 size, Vector2? pos = null)
+    public void Resize(RectTransform rt, Vector2 size, Vector2? pos = null)
     {
-        var rt = Rect(c);
-        rt.SizeDelta = size;
+        Rect(rt).SizeDelta = size;
         if (pos is { } p) rt.AnchoredPosition = p;
     }
+
+    public void Resize(Component c, Vector2 size, Vector2? pos = null) => Resize(c.RectTransform, size, pos);
 
     /// <summary>The text, remembered as built before the layout changes its size, wrapping or alignment.</summary>
     public Text Text(Text t)
