@@ -11,6 +11,12 @@ namespace BingoTrails.Progression;
 public static class SaveBackups
 {
     public const int Keep = 5;
+
+    /// <summary>
+    /// The game saves on every press of the map and the powerups, so five copies in a row would span a minute of play.
+    /// Older copies stay this far apart; the newest copy is always the save just replaced.
+    /// </summary>
+    public static readonly TimeSpan Spacing = TimeSpan.FromMinutes(10);
     private const string StampFormat = "yyyyMMdd'T'HHmmssfff'Z'";
 
     /// <summary>One kept copy: its file and when the save it holds was written.</summary>
@@ -65,10 +71,23 @@ public static class SaveBackups
         }
     }
 
-    /// <summary>Removes all but the newest copies; only called after a save succeeded, so a failed save loses none.</summary>
+    /// <summary>
+    /// Removes the copies that are not kept: from the oldest on, each copy younger than <see cref="Spacing"/> after the
+    /// last one kept goes (the newest always stays), then all but the newest <see cref="Keep"/>. The spacing is
+    /// counted from the oldest so that the copies kept stay kept as play goes on. Only called after a save succeeded,
+    /// so a failed save loses none.
+    /// </summary>
     internal static void Prune()
     {
-        foreach (var old in List().Skip(Keep))
+        var list = List();
+        var drop = new List<Entry>();
+        DateTime? last = null;
+        for (int i = list.Count - 1; i >= 1; i--)
+        {
+            if (last is { } l && list[i].SavedUtc - l < Spacing) { drop.Add(list[i]); continue; }
+            last = list[i].SavedUtc;
+        }
+        foreach (var old in drop.Concat(list.Except(drop).Skip(Keep)))
         {
             try { File.Delete(old.Path); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"Could not remove the old backup {old.Path}: {e.Message}"); }

@@ -15,13 +15,18 @@ public sealed class SaveBackupsTests : GameTestBase
         return keys;
     }
 
-    /// <summary>Saves with coins 1..n, so each file is told apart by its coins.</summary>
-    private static void SaveWithCoins(int n)
+    /// <summary>
+    /// Saves with coins 1..n, so each file is told apart by its coins, each written <paramref name="minutesApart"/>
+    /// after the one before (a copy is named after the time the file it holds was written).
+    /// </summary>
+    private void SaveWithCoins(int n, int minutesApart = 15)
     {
+        var start = new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);
         for (int c = 1; c <= n; c++)
         {
             GameVars.bingo.saveState.cash = c;
             Assert.True(SaveData.LocalSaveAll());
+            File.SetLastWriteTimeUtc(SavePath, start.AddMinutes(c * minutesApart));
         }
     }
 
@@ -45,6 +50,16 @@ public sealed class SaveBackupsTests : GameTestBase
         Assert.All(kept, e => Assert.Matches(@"backups[/\\]GameVars_1\.\d{8}T\d{9}Z\.txt$", e.Path));
         Assert.True(kept.Zip(kept.Skip(1)).All(p => p.First.SavedUtc > p.Second.SavedUtc));
         Assert.Equal(7, CoinsOf(SavePath));
+    }
+
+    [Fact]
+    public void SavesMinutesApartKeepTheLastSaveAndCopiesTenMinutesApart()
+    {
+        GameVars.DoReset();
+        SaveWithCoins(31, minutesApart: 1);
+
+        Assert.Equal(new[] { 30, 21, 11, 1 }, SaveBackups.List().Select(e => CoinsOf(e.Path)));
+        Assert.Equal(31, CoinsOf(SavePath));
     }
 
     [Fact]
