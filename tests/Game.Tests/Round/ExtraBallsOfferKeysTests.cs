@@ -6,7 +6,7 @@ using BingoTrails.UI;
 
 namespace BingoTrails.Game.Tests.Round;
 
-/// <summary>The extra-balls offer answered with the keys alone: the video watched, the offer declined, Escape with and without the pause.</summary>
+/// <summary>The extra-balls offer answered with the keys alone: the video watched, the offer declined, no video to watch, Escape with and without the pause.</summary>
 [Collection("Engine")]
 public sealed class ExtraBallsOfferKeysTests : IDisposable
 {
@@ -71,6 +71,28 @@ public sealed class ExtraBallsOfferKeysTests : IDisposable
         Assert.Null(EventSystem.Current!.CurrentPress);
     }
 
+    [Fact]
+    public void A_video_closed_early_by_escape_gives_the_keys_back_to_the_offer_on_its_video()
+    {
+        LocalAdSettings.Get().rewardedSeconds = 5f;
+        LocalAdSettings.Get().rewardedSkipAfterSeconds = 0f;
+        RunOutOfBalls();
+        Host.PressKey(KeyCode.Tab);
+        Host.PressKey(KeyCode.Return);
+        Host.Step(0.3f);
+        Assert.True(SceneManager.IsLoaded(LocalRewardedVideo.SceneName));
+        Host.PressKey(KeyCode.Escape);
+        Host.Frame();
+        Assert.False(SceneManager.IsLoaded(LocalRewardedVideo.SceneName));
+        Assert.True(Box.isShowingAd);
+        Assert.Same(Box.buttonWatchVideo, Focus.Focused);
+
+        Host.PressKey(KeyCode.Escape);
+        Assert.False(Box.SceneObject.ActiveInHierarchy);
+        Assert.False(GameControllerScript.isPaused);
+        EndAtThePot();
+    }
+
     [Theory]
     [InlineData(KeyCode.Return)]
     [InlineData(KeyCode.Space)]
@@ -93,6 +115,21 @@ public sealed class ExtraBallsOfferKeysTests : IDisposable
         Assert.Null(Focus.Focused);
         Host.Frame();
         Assert.NotNull(Focus.Cursor);
+        EndAtThePot();
+    }
+
+    [Fact]
+    public void Without_a_video_the_ring_starts_on_no_thanks()
+    {
+        LocalAdSettings.Get().rewardedFill = false;
+        MaxSDKHandler.LoadRewardedAd();
+        RunOutOfBalls();
+        Host.PressKey(KeyCode.Tab);
+        Assert.Same(Box.buttonNoThanks, Focus.Focused);
+        Host.PressKey(KeyCode.RightArrow);
+        Assert.Same(Box.buttonNoThanks, Focus.Focused);
+        Host.PressKey(KeyCode.Return);
+        Assert.False(Box.SceneObject.ActiveInHierarchy);
         EndAtThePot();
     }
 
