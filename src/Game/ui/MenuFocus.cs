@@ -9,8 +9,9 @@ namespace BingoTrails.UI;
 /// <summary>
 /// Tells the keyboard focus which page is on top: of the open screens and overlays, the one drawn highest (the
 /// navigator gives each overlay a higher sorting order than what it opened over). The cash pill and the options
-/// button are parts of a screen, not pages; covered controls of the tree are left out by the focus itself. In a round with nothing open over it (no pause screen, no extra-balls offer) there is no page: the round's own
-/// cursor takes the keys.
+/// button are parts of a screen, not pages; covered controls of the tree are left out by the focus itself. In a
+/// round with nothing open over it (no pause screen, no extra-balls offer) there is no page: the round's own cursor
+/// takes the keys.
 /// </summary>
 public static class MenuFocus
 {
