@@ -46,6 +46,10 @@ public sealed class HUDControllerScript : Component
         if (!Input.GetKeyDown(KeyCode.Escape) || BackKey.Route()) return;
         // The back key closes an overlay opened over the pause screen (help) before it touches the pause.
         if (GlobalUIController.overlayStack.Count > 0) GlobalUIController.PopOverlay();
+        // Unpaused, the extra-balls offer is put away before the key would pause the round.
+        else if (!GameControllerScript.isPaused && LevelController_Bingo.Inst()?.OneMoreBallBoxOrNull() is { buttonNoThanks: { } noThanks } offer
+            && offer.SceneObject.ActiveInHierarchy)
+            EventSystem.Current?.SendClick(noThanks.SceneObject);
         else if (buttonPause != null && buttonPause.Interactable) buttonPause.OnClick.Invoke();
     }
 

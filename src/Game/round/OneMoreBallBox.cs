@@ -7,9 +7,10 @@ namespace BingoTrails.Round;
 /// <summary>
 /// The extra-balls offer when the last ball has been called: a video for two more balls, once a round. While the
 /// video is asked for and unanswered the end-of-round countdown stands still, so closing the video early leaves
-/// the player time to watch again or to end the round at the pot.
+/// the player time to watch again or to end the round at the pot. While it shows it is the page the keys work on,
+/// over the round's cursor; the back key is its no-thanks button unless the pause screen is over it.
 /// </summary>
-public sealed class OneMoreBallBox : Component, ISuccessOrFailHandler
+public sealed class OneMoreBallBox : UI_Screen_Base, ISuccessOrFailHandler
 {
     public const int ExtraBalls = 2;
     public const float ExtraSeconds = 30f;

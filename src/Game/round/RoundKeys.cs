@@ -9,12 +9,14 @@ namespace BingoTrails.Round;
 /// next card past a card's edge), Space daubs the cell under it as a press would, Enter presses the pot once the
 /// balls have run out, P pauses and unpauses. The cursor appears with the first key and hides on a mouse press; it
 /// is drawn by the keyboard focus after everything else, so no daub or effect covers it. While a page is open over
-/// the round (the pause screen, an overlay) the keys are the menu's.
+/// the round (the pause screen, an overlay, the extra-balls offer) the keys are the menu's, also in the frame the
+/// page's own key closed it: the Enter on the offer's no-thanks is not a press of the pot as well.
 /// </summary>
 public sealed class RoundKeys : Component
 {
     private readonly List<BingoCardNumber> _cells = new();
     private readonly List<Rect> _rects = new();
+    private bool _pageWasUp;
 
     /// <summary>The cell under the cursor, or null while the cursor is hidden.</summary>
     public BingoCardNumber? CursorCell { get; private set; }
@@ -29,7 +31,9 @@ public sealed class RoundKeys : Component
         if (Input.GetKeyDown(KeyCode.P) && GlobalUIController.overlayStack.Count == 0 && HUDControllerScript.Script is { } hud
             && !UI_TutorialOverlay.isActive)
             hud.PausePressed();
-        if (GameControllerScript.isPaused || focus.TopPage?.Invoke() != null) return;
+        bool pageUp = GameControllerScript.isPaused || focus.TopPage?.Invoke() != null, closedNow = _pageWasUp;
+        _pageWasUp = pageUp;
+        if (pageUp || closedNow) return;
 
         Vector2 dir = Input.GetKeyDown(KeyCode.UpArrow) ? Vector2.UnitY
             : Input.GetKeyDown(KeyCode.DownArrow) ? -Vector2.UnitY

@@ -12,8 +12,9 @@ namespace BingoTrails.Screens;
 
 /// <summary>
 /// The finished pictures of each quest slot: four quest buttons, twenty thumbnails (locked until finished), the
-/// chosen picture full screen under bars that can be hidden, and a panel of looks for it. The arrow keys page
-/// through the finished pictures.
+/// chosen picture full screen under bars that can be hidden, and a panel of looks for it. With the bars up the keys
+/// move the focus across the tabs, thumbnails and buttons (Enter opens a picture); with them hidden the picture is on
+/// its own: the arrow keys page through the finished pictures and the focus stays on the button that brings the bars back.
 /// </summary>
 public sealed class UI_Gallery : UI_Screen_Base
 {
@@ -172,8 +173,12 @@ public sealed class UI_Gallery : UI_Screen_Base
     {
         base.Update();
         if (currentImage != -1 && mainImage != null && !mainImage.Enabled) mainImage.Enabled = true;
+        if (showBars) return;
         int step = Input.GetKeyDown(KeyCode.RightArrow) ? 1 : Input.GetKeyDown(KeyCode.LeftArrow) ? -1 : 0;
         if (step != 0) StepPicture(step);
+        // Set after the focus has moved this frame, so the ring is drawn where Enter would act.
+        if (KeyboardFocus.Current is { KeyboardInUse: true } focus && buttonShowHideWhenDown is { } show && focus.Focused != show)
+            focus.SetFocus(show);
     }
 
     /// <summary>The arrow keys page through the shown slot's finished pictures, from the one shown when it is this slot's.</summary>
@@ -224,6 +229,8 @@ public sealed class UI_Gallery : UI_Screen_Base
     {
         showBars = !showBars;
         ShowBars(false);
+        // Back from the picture alone, the focus is where the bars were put away, not on the first control.
+        if (showBars && KeyboardFocus.Current is { KeyboardInUse: true } focus && buttonShowHideWhenUp != null) focus.SetFocus(buttonShowHideWhenUp);
     }
 
     /// <summary>The bars slide off the screen's edges and back; hidden, they are switched off.</summary>

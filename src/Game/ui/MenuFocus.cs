@@ -1,6 +1,7 @@
 using System.Globalization;
 using BingoTrails.Engine;
 using BingoTrails.Progression;
+using BingoTrails.Round;
 using BingoTrails.Screens;
 
 namespace BingoTrails.UI;
@@ -8,8 +9,9 @@ namespace BingoTrails.UI;
 /// <summary>
 /// Tells the keyboard focus which page is on top: of the open screens and overlays, the one drawn highest (the
 /// navigator gives each overlay a higher sorting order than what it opened over). The cash pill and the options
-/// button are parts of a screen, not pages; covered controls of the tree are left out by the focus itself. In a round with nothing open over it there is no page: the round's own
-/// cursor takes the keys.
+/// button are parts of a screen, not pages; covered controls of the tree are left out by the focus itself. In a
+/// round with nothing open over it (no pause screen, no extra-balls offer) there is no page: the round's own cursor
+/// takes the keys.
 /// </summary>
 public static class MenuFocus
 {
@@ -21,9 +23,13 @@ public static class MenuFocus
         focus.StartingControl = StartingControl;
     }
 
-    /// <summary>The map starts on the level a player would play next, as its glow shows, not on the top bar.</summary>
+    /// <summary>
+    /// The map starts on the level a player would play next, as its glow shows, not on the top bar; the extra-balls
+    /// offer on its video, what the box is there for.
+    /// </summary>
     private static Selectable? StartingControl(SceneObject page)
     {
+        if (page.GetComponent<OneMoreBallBox>() is { } offer) return offer.buttonWatchVideo;
         if (page.GetComponent<UI_LevelSelect>() == null) return null;
         var bingo = GameVars.bingo;
         int level = Math.Min(bingo.GetHighestUnlockedLevel(), bingo.totalLevels - 1);

@@ -4,6 +4,7 @@ using BingoTrails.Progression;
 using BingoTrails.Round;
 using BingoTrails.Scenes;
 using BingoTrails.Screens;
+using BingoTrails.Services;
 using BingoTrails.UI;
 
 namespace BingoTrails.Game.Tests.Scenes;
@@ -11,7 +12,8 @@ namespace BingoTrails.Game.Tests.Scenes;
 /// <summary>
 /// The menu loop and a round played with the keys alone, no pointer event at all: Tab to a control and Enter on it,
 /// the daily wheel, land, level, a powerup, the round daubed by moving the cursor with the arrows and Space, the
-/// results, the chests and the picture reveal, back on the map.
+/// extra-balls offer at the end of the balls (its video watched, or declined with Escape), the results, the chests
+/// and the picture reveal, back on the map.
 /// </summary>
 public sealed class KeyboardPlaythroughTests : GameTestBase
 {
@@ -46,15 +48,16 @@ public sealed class KeyboardPlaythroughTests : GameTestBase
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void Keys_alone_play_from_the_title_through_a_round_and_back_to_the_map(int cards)
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void Keys_alone_play_from_the_title_through_a_round_and_back_to_the_map(int cards, bool watchVideo)
     {
         MenuScreens.Boot(Host);
         var bingo = GameVars.bingo;
         var db = GlobalDatabase.GetAsset().bingoGlobalDatabase;
         db.TimeForNextBall = 1.5f;
         db.LevelEndTimer = 30f; // long, so the round ends by Enter on the pot
+        LocalAdSettings.Get().rewardedSeconds = 1f;
         bingo.saveState.dailyBingoNumberLastDay = 0; // the daily wheel comes first
         SceneManager.LoadScene(SceneNames.Splash);
 
@@ -95,10 +98,18 @@ public sealed class KeyboardPlaythroughTests : GameTestBase
         Host.PressKey(KeyCode.P);
         Assert.False(GameControllerScript.isPaused);
 
-        int daubs = 0, sawOtherPair = 0;
+        int daubs = 0, sawOtherPair = 0, offers = 0, ballsBefore = 0;
+        var offer = controller.oneMoreBallBox!;
         Assert.True(Host.StepUntil(() =>
         {
-            if (controller.state == LevelController_Bingo.State.EndOfLevel)
+            if (offer.SceneObject.ActiveInHierarchy && !SceneManager.IsLoaded(LocalRewardedVideo.SceneName))
+            {
+                if (offers++ == 0) ballsBefore = controller.ballsHolder!.ballsInRack.Count;
+                if (!watchVideo) Host.PressKey(KeyCode.Escape);
+                else Activate(s => s == offer.buttonWatchVideo, "the offer's video");
+                return false;
+            }
+            if (controller.state == LevelController_Bingo.State.EndOfLevel && !offer.SceneObject.ActiveInHierarchy)
             {
                 Host.PressKey(KeyCode.Return);
                 return SceneManager.IsLoaded(SceneNames.LevelOver);
@@ -110,6 +121,9 @@ public sealed class KeyboardPlaythroughTests : GameTestBase
             return SceneManager.IsLoaded(SceneNames.LevelOver);
         }, 300f), "the round never ended on the level over screen");
         Assert.True(daubs > 0, "nothing was daubed");
+        Assert.Equal(1, offers);
+        // A watched video called two more balls before the pot.
+        Assert.Equal(ballsBefore + (watchVideo ? OneMoreBallBox.ExtraBalls : 0), controller.ballsHolder!.ballsInRack.Count);
         if (cards == 4) Assert.True(sawOtherPair > 0, "the cursor never took the scroller to the second pair of cards");
         Assert.Equal(1, bingo.saveState.numLevelsPlayed);
 

@@ -127,7 +127,8 @@ public sealed class GalleryTests : IDisposable
         _host.Press("Picture7");
         Assert.Equal(1, g.currentImage);
 
-        // The arrows page through the finished ones and stop at either end.
+        // With the bars hidden the arrows page through the finished ones and stop at either end.
+        _host.Press("ButtonHideBars");
         _host.PressKey(KeyCode.LeftArrow);
         _host.PressKey(KeyCode.LeftArrow);
         Assert.Equal(0, g.currentImage);
@@ -232,6 +233,94 @@ public sealed class GalleryTests : IDisposable
         _host.Step(0.5f);
         Assert.True(top.ActiveSelf && bottom.ActiveSelf);
         Assert.Equal(-GalleryLayout.TopBarHeight / 2, top.RectTransform.AnchoredPosition.Y, 1);
+    }
+
+    /// <summary>Tabs until the focus is on the named control; Tab alone, so the walk shows every control is in reach.</summary>
+    private void TabTo(string name)
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            if (KeyboardFocus.Current!.Focused?.SceneObject.Name == name) return;
+            _host.PressKey(KeyCode.Tab);
+        }
+        Assert.Fail($"Tab never reached {name} (focus on {KeyboardFocus.Current!.Focused?.SceneObject.Name ?? "nothing"})");
+    }
+
+    private string? FocusedName => KeyboardFocus.Current!.Focused?.SceneObject.Name;
+
+    [Fact]
+    public void Keys_alone_open_pictures_from_the_thumbnails_switch_quests_give_a_look_page_with_the_bars_hidden_and_go_back()
+    {
+        Save.currentImageBeingRevealed = 5;
+        Save.currentImageBeingRevealed_path3 = 3;
+        MenuScreens.StandIn(_host, "GalleryOpener");
+        var g = Open();
+        GlobalUIController.screenName = UI_Gallery.SceneName;
+        GlobalUIController.PushScreenName("GalleryOpener");
+
+        // The arrows walk the thumbnails' grid; Enter opens a finished picture and does nothing on a locked one.
+        TabTo("Picture1");
+        _host.PressKey(KeyCode.RightArrow);
+        Assert.Equal("Picture2", FocusedName);
+        Assert.Equal(4, g.currentImage);
+        _host.PressKey(KeyCode.Return);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal(1, g.currentImage);
+        AssertColour(Colours[1], g.mainImage!.Sprite!.Texture);
+        _host.PressKey(KeyCode.DownArrow);
+        Assert.Equal("Picture12", FocusedName);
+        _host.PressKey(KeyCode.Space);
+        Assert.Equal(1, g.currentImage);
+        _host.PressKey(KeyCode.UpArrow);
+        _host.PressKey(KeyCode.RightArrow);
+        _host.PressKey(KeyCode.RightArrow);
+        _host.PressKey(KeyCode.Space);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal(3, g.currentImage);
+
+        // A look from the panel the Effects button opens.
+        TabTo("ButtonEffects");
+        _host.PressKey(KeyCode.Return);
+        Assert.True(g.effectsGO!.ActiveSelf);
+        TabTo("Effect2");
+        _host.PressKey(KeyCode.Return);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal(2, g.currentEffectIndex);
+
+        // The picture on its own: the ring waits on the button that brings the bars back while the arrows page.
+        TabTo("ButtonHideBars");
+        _host.PressKey(KeyCode.Return);
+        Assert.False(g.showBars);
+        _host.Step(0.5f);
+        Assert.Equal("ButtonShowBars", FocusedName);
+        _host.PressKey(KeyCode.LeftArrow);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal(2, g.currentImage);
+        Assert.Equal("ButtonShowBars", FocusedName);
+        _host.PressKey(KeyCode.UpArrow);
+        Assert.Equal("ButtonShowBars", FocusedName);
+        _host.PressKey(KeyCode.Return);
+        Assert.True(g.showBars);
+        Assert.Equal("ButtonHideBars", FocusedName);
+        _host.Step(0.5f);
+
+        // With the bars up the arrows are the focus's again, not the pages'.
+        _host.PressKey(KeyCode.LeftArrow);
+        Assert.Equal(2, g.currentImage);
+
+        TabTo("QuestButton3");
+        _host.PressKey(KeyCode.Return);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal((1, 0), (g.currentSet, g.currentPath));
+        TabTo("Picture3");
+        _host.PressKey(KeyCode.Return);
+        MenuScreens.SettleContent(_host);
+        Assert.Equal(2, g.currentImage);
+        Assert.True(Save.imageHasBeenViewed_path3[2]);
+
+        _host.PressKey(KeyCode.Escape);
+        MenuScreens.WaitForScreen(_host, "GalleryOpener");
+        Assert.Null(EventSystem.Current!.CurrentPress);
     }
 
     [Fact]
