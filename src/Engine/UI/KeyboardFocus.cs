@@ -19,6 +19,10 @@ public sealed class KeyboardFocus : EngineSystem
     private readonly List<Rect> _rects = new();
     private readonly List<Rect?> _within = new();
     private readonly Dictionary<SceneObject, Selectable> _lastOnPage = new();
+
+    /// <summary>How many frames a new page waits for its starting control to come clear (a list still scrolling, a cover fading).</summary>
+    public const int StartingWaitFrames = 30;
+    private int _startingWaited;
     private SceneObject? _page;
 
     public static KeyboardFocus? Current => Runtime.HasCurrent ? Runtime.Current.GetSystem<KeyboardFocus>() : null;
@@ -65,6 +69,7 @@ public sealed class KeyboardFocus : EngineSystem
             foreach (var gone in _lastOnPage.Keys.Where(k => k.IsDestroyed).ToList()) _lastOnPage.Remove(gone);
             _page = page;
             Focused = null;
+            _startingWaited = 0;
         }
         if (page == null || roots == null) { Focused = null; return; }
         // A mouse player pays nothing for this until a key is used.
@@ -111,7 +116,12 @@ public sealed class KeyboardFocus : EngineSystem
         Collect(roots);
         if (_candidates.Count == 0) return;
         if (_page != null && _lastOnPage.TryGetValue(_page, out var last) && _candidates.Contains(last)) { SetFocus(last); return; }
-        if (_page != null && StartingControl?.Invoke(_page) is { } start && _candidates.Contains(start)) { SetFocus(start); return; }
+        if (_page != null && StartingControl?.Invoke(_page) is { } start)
+        {
+            if (_candidates.Contains(start)) { SetFocus(start); return; }
+            // Not yet usable: taking another control now would keep the focus away from it for good.
+            if (start.SceneObject.ActiveInHierarchy && _startingWaited++ < StartingWaitFrames) return;
+        }
         SetFocus(_candidates[FocusNavigator.ReadingOrder(_rects, _within)[0]]);
     }
 

@@ -137,4 +137,27 @@ public sealed class KeyboardFocusTests : EngineTestBase
         Assert.True(r.YMin >= 100 - 0.5f && r.YMax <= 500 + 0.5f, $"the last item {r} is not inside the view");
         Assert.True(scroll.VerticalNormalizedPosition < 0.05f);
     }
+
+    [Theory]
+    [InlineData(5, "Start")] // covered while the page settles: the focus waits for it
+    [InlineData(KeyboardFocus.StartingWaitFrames + 5, "First")] // covered for good: the page is not left without a focus
+    public void A_new_page_waits_a_little_for_its_starting_control_to_come_clear(int coveredFrames, string expected)
+    {
+        var page = UiKit.Canvas("Page", 10);
+        UiKit.Button("First", page.Transform, 20, 800, 200, 80);
+        var start = UiKit.Button("Start", page.Transform, 20, 200, 200, 80);
+        var cover = UiKit.Canvas("Cover", 20);
+        UiKit.Image("Blocker", cover.Transform, 0, 180, 240, 120);
+        var focus = KeyboardFocus.Current!;
+        var top = new List<SceneObject> { page.SceneObject };
+        focus.TopPage = () => top;
+        focus.StartingControl = _ => start;
+
+        Key(KeyCode.Tab);
+        for (int i = 0; i < coveredFrames; i++) Host.Frame();
+        cover.SceneObject.SetActive(false);
+        Host.Frame();
+
+        Assert.Equal(expected, focus.Focused?.SceneObject.Name);
+    }
 }
