@@ -78,10 +78,12 @@ public sealed class KeyboardPlaythroughTests : GameTestBase
             Reach(SceneNames.LevelSelect);
             Assert.Equal(1, bingo.saveState.questPathIndex);
         }
-        // The map opens with the focus on the level to play next, scrolled into view.
+        // The map opens with the focus on the level to play next, scrolled into view (the wheel's bingos may have
+        // opened a level or two).
         Assert.True(Host.StepUntil(() => Focus.Focused != null, 2f), "the map never took the focus");
-        Assert.Equal("Level1", Focus.Focused!.SceneObject.Name);
-        Activate("Level1");
+        string next = "Level" + (bingo.GetHighestUnlockedLevel() + 1);
+        Assert.Equal(next, Focus.Focused!.SceneObject.Name);
+        Activate(next);
         Reach(SceneNames.Powerups);
         var slot = MenuScreens.Page<UI_Powerups>().powerupIcons[0];
         Activate("Slot1");
