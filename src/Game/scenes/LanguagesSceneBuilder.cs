@@ -63,7 +63,9 @@ public static class LanguagesSceneBuilder
         {
             r.Resize(items[k], cell, CellPosition(k, items.Length, cell, top - cell.Y / 2f));
             r.Resize(items[k].selectedGO!.GetComponent<Image>()!, frame, flagAt);
-            r.Resize(items[k].flagImage!, FlagSize * f, flagAt);
+            // Scaled, not resized: the waving grid keeps the size it was first drawn at.
+            r.Move(items[k].flagImage!, flagAt);
+            r.Rect(items[k].flagImage!).LocalScale = new Vector3(f, f, 1f);
             r.Resize(items[k].lockedGO!.GetComponent<Image>()!, new Vector2(96f * f), flagAt);
             var namePill = items[k].Transform.Find("NamePill")!.SceneObject.GetComponent<Image>()!;
             float pillWidth = MathF.Min(300f, cell.X - 10f);

@@ -80,7 +80,7 @@ public static class OptionsMenuSceneBuilder
     {
         r.Resize(row, size, new Vector2(0, y));
         r.Move(row.Transform.Find("Icon")!.SceneObject.GetComponent<Image>()!, new Vector2(-size.X / 2f + 80f, 0));
-        r.Resize(row.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!, size - new Vector2(200f, 10f));
+        r.Resize(row.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!, size - new Vector2(200f, 24f));
     }
 
     /// <summary>A wide button with its icon on the left and its fitted label beside it.</summary>
