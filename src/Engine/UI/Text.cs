@@ -38,6 +38,20 @@ public sealed class Text : Graphic
     /// <summary>The height the text takes at <see cref="FontSize"/>, wrapped at the rect's width when wrapping.</summary>
     public float PreferredHeight => Measure(FontSize, Wrap ? RectTransform.Size.X : 0f).Y;
 
+    /// <summary>
+    /// The narrowest rect the text wraps into without splitting a word: its widest unbreakable piece, at the smallest
+    /// size best fit may take. Layouts that narrow a text's rect keep to it.
+    /// </summary>
+    public float MinWrapWidth
+    {
+        get
+        {
+            float size = BestFit ? MathF.Ceiling(MinSize) : FontSize, widest = 0f;
+            foreach (var piece in WordBreaks.UnbreakablePieces(Value)) widest = MathF.Max(widest, Measure(piece, size, 0f).X);
+            return widest;
+        }
+    }
+
     /// <summary>The size the text is drawn at.</summary>
     public float EffectiveFontSize
     {

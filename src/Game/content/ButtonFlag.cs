@@ -27,5 +27,7 @@ public sealed class ButtonFlag : Component
         GameVars.SetCurrentLanguage(language);
         foreach (var flag in SceneObject.FindObjectsOfType<ButtonFlag>(includeInactive: true)) flag.SetSelection();
         Localization_SceneAutoReplacer.SwitchAllLoaded();
+        // The pages laid out for the old language's words are fitted again for the new one's.
+        UI_MenuScale.ApplyAll();
     }
 }

@@ -18,26 +18,29 @@ public static class ControlsSelectSceneBuilder
         var (root, canvas) = MenuKit.OverlayRoot(SceneNames.ControlsSelectOverlay);
         var panel = SceneKit.Image("Panel", canvas, "ui/panel", MenuKit.Centre, new Vector2(980, 1720), Vector2.Zero);
         var p = panel.Transform;
-        MenuKit.FitLabel("Title", p, "loctxt_settings", MenuKit.Centre, new Vector2(600, 120),
+        var title = MenuKit.FitLabel("Title", p, "loctxt_settings", MenuKit.Centre, new Vector2(600, 120),
             new Vector2(0, 760), 80, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("ControlsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 
-        MenuKit.FitLabel("CallSpeedTitle", p, "loctxt_call_speed", MenuKit.Centre, new Vector2(860, 80),
+        var speedTitle = MenuKit.FitLabel("CallSpeedTitle", p, "loctxt_call_speed", MenuKit.Centre, new Vector2(860, 80),
             new Vector2(0, 630), 52, Palette.Navy);
         var speeds = new UI_CallSpeedButton[UI_ControlsSelectOverlay.NumCallSpeeds];
         for (int i = 0; i < speeds.Length; i++) speeds[i] = SpeedButton(p, i);
 
-        root.AddComponent<UI_ControlsSelectHolder>(h =>
+        var holder = root.AddComponent<UI_ControlsSelectHolder>(h =>
         {
             h.musicSlider = VolumeRow("Music", "MusicSlider", p, "options/icon_music", "loctxt_music", 250);
             h.sfxSlider = VolumeRow("Sfx", "SfxSlider", p, "options/icon_sfx", "loctxt_sound_effects", 90);
             h.voSlider = VolumeRow("Voice", "VoSlider", p, "options/icon_voice", "loctxt_voice", -70);
         });
 
-        Flags(p);
+        var (languageTitle, flags) = Flags(p);
         var privacy = TextButton("ButtonPrivacyPolicy", p, "loctxt_privacy_policy", new Vector2(-225, -510), new Vector2(420, 130), Palette.Letters[0]);
         var support = TextButton("ButtonSupportPage", p, "loctxt_support", new Vector2(225, -510), new Vector2(420, 130), Palette.Letters[0]);
         var clear = OptionsMenuSceneBuilder.Row("ButtonClearSaveGame", p, "options/icon_trash", "loctxt_clear_save", -700, Palette.Letters[1]);
+        var layout = new ControlsSelectLayout(panel, title, back, speedTitle, speeds,
+            new[] { holder.musicSlider!, holder.sfxSlider!, holder.voSlider! }, languageTitle, flags, privacy, support, clear);
+        MenuKit.Reflow(canvas, (r, units, _) => layout.Reflow(r, units));
 
         root.AddComponent<UI_ControlsSelectOverlay>(o =>
         {
@@ -65,16 +68,22 @@ public static class ControlsSelectSceneBuilder
     }
 
     /// <summary>The language's heading and a small flag button per language, seven in the first row and six in the second.</summary>
-    private static void Flags(Transform parent)
+    private static (Text Title, ButtonFlag[] Flags) Flags(Transform parent)
     {
-        MenuKit.FitLabel("LanguageTitle", parent, "loctxt_language", MenuKit.Centre, new Vector2(860, 60), new Vector2(0, -195), 40, Palette.Navy);
-        int count = (int)Localization_Language.Max;
-        for (int k = 0; k < count; k++)
-        {
-            int row = k < 7 ? 0 : 1, col = row == 0 ? k : k - 7, inRow = row == 0 ? 7 : count - 7;
-            var pos = new Vector2((col - (inRow - 1) / 2f) * 124f, -274 - row * 98);
-            FlagButton(parent, (Localization_Language)k, pos);
-        }
+        var title = MenuKit.FitLabel("LanguageTitle", parent, "loctxt_language", MenuKit.Centre, new Vector2(860, 60), new Vector2(0, -195), 40, Palette.Navy);
+        var flags = new ButtonFlag[(int)Localization_Language.Max];
+        for (int k = 0; k < flags.Length; k++)
+            flags[k] = FlagButton(parent, (Localization_Language)k, FlagPosition(k, flags.Length, new Vector2(124f, 98f), -274));
+        return (title, flags);
+    }
+
+    public const int FlagsInRow = 7;
+
+    /// <summary>Where flag <paramref name="k"/> of <paramref name="count"/> stands, rows <paramref name="pitch"/> apart from the first row's height.</summary>
+    public static Vector2 FlagPosition(int k, int count, Vector2 pitch, float firstRow)
+    {
+        int row = k / FlagsInRow, col = k % FlagsInRow, inRow = Math.Min(FlagsInRow, count - row * FlagsInRow);
+        return new Vector2((col - (inRow - 1) / 2f) * pitch.X, firstRow - row * pitch.Y);
     }
 
     private static ButtonFlag FlagButton(Transform parent, Localization_Language language, Vector2 pos)

@@ -2,6 +2,7 @@ using System.Numerics;
 using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Progression;
+using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
@@ -21,17 +22,56 @@ public static class LanguagesSceneBuilder
     {
         var (root, canvas) = MenuKit.PageRoot(SceneNames.Languages);
         var page = root.AddComponent<UI_Languages>();
-        MenuKit.Heading(canvas, "loctxt_choose_language");
+        var heading = MenuKit.Heading(canvas, "loctxt_choose_language");
         int count = (int)Localization_Language.Max;
         page.flagSprites = new Sprite?[count];
+        var items = new UI_Languages_Selection[count];
         for (int k = 0; k < count; k++)
         {
             var language = (Localization_Language)k;
             page.flagSprites[k] = SceneKit.Sprite(FlagSprite(language));
-            page.flagsGroup.AddItem(Item(canvas, language, CellPosition(k, count)));
+            items[k] = Item(canvas, language, CellPosition(k, count, CellSize, 560));
+            page.flagsGroup.AddItem(items[k]);
         }
         MenuKit.ScreenBackButton(canvas, page);
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, heading, items));
         MenuKit.Loader();
+    }
+
+    /// <summary>
+    /// At a larger menu size the heading moves right of the back button, on two lines if it must, and the grid
+    /// fills what is left below it: cells as wide as a third of the screen, flags smaller to leave the names room.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Text heading, UI_Languages_Selection[] items)
+    {
+        var pill = heading.Transform.Parent!.SceneObject.GetComponent<Image>()!;
+        // The back button's right edge is 170 from the left.
+        float width = MathF.Min(640f, units.X - 200f);
+        float x = MathF.Max(0f, -units.X / 2f + 180f + width / 2f);
+        r.Resize(pill, new Vector2(width, 140f), new Vector2(x, -100f));
+        r.Resize(heading, new Vector2(width - 60f, 120f));
+        r.Text(heading).Wrap = true;
+
+        int rows = (items.Length + Columns - 1) / Columns;
+        float top = units.Y / 2f - 190f, bottom = -units.Y / 2f + 20f;
+        var cell = new Vector2(MathF.Min(CellSize.X, (units.X - 24f) / Columns), MathF.Min(CellSize.Y, (top - bottom) / rows));
+        // The flag's frame takes the cell's height above the name, and leaves a gap beside it.
+        float f = MathF.Min(1f, MathF.Min((cell.Y - 84f) / (FlagSize.Y + 36f), (cell.X - 34f) / (FlagSize.X + 36f)));
+        var frame = (FlagSize + new Vector2(36f)) * f;
+        var flagAt = new Vector2(0, cell.Y / 2f - 2f - frame.Y / 2f);
+        for (int k = 0; k < items.Length; k++)
+        {
+            r.Resize(items[k], cell, CellPosition(k, items.Length, cell, top - cell.Y / 2f));
+            r.Resize(items[k].selectedGO!.GetComponent<Image>()!, frame, flagAt);
+            // Scaled, not resized: the waving grid keeps the size it was first drawn at.
+            r.Move(items[k].flagImage!, flagAt);
+            r.Rect(items[k].flagImage!).LocalScale = new Vector3(f, f, 1f);
+            r.Resize(items[k].lockedGO!.GetComponent<Image>()!, new Vector2(96f * f), flagAt);
+            var namePill = items[k].Transform.Find("NamePill")!.SceneObject.GetComponent<Image>()!;
+            float pillWidth = MathF.Min(300f, cell.X - 10f);
+            r.Resize(namePill, new Vector2(pillWidth, 70f), new Vector2(0, -cell.Y / 2f + 45f));
+            r.Resize(namePill.Transform.Find("Name")!.SceneObject.GetComponent<Text>()!, new Vector2(pillWidth - 30f, 56f));
+        }
     }
 
     public static string FlagSprite(Localization_Language language) => "flags/flag_" + language.ToString().ToLowerInvariant();
@@ -47,12 +87,12 @@ public static class LanguagesSceneBuilder
     public static string NameKey(Localization_Language language) => NameKeys[(int)language];
 
     /// <summary>Rows from the top below the heading; a short last row is centred.</summary>
-    private static Vector2 CellPosition(int k, int count)
+    private static Vector2 CellPosition(int k, int count, Vector2 cell, float firstRow)
     {
         int row = k / Columns, col = k % Columns;
         int inRow = Math.Min(Columns, count - row * Columns);
-        float x = (col - (inRow - 1) / 2f) * CellSize.X;
-        return new Vector2(x, 560 - row * CellSize.Y);
+        float x = (col - (inRow - 1) / 2f) * cell.X;
+        return new Vector2(x, firstRow - row * cell.Y);
     }
 
     private static UI_Languages_Selection Item(Transform canvas, Localization_Language language, Vector2 pos)

@@ -128,6 +128,24 @@ public sealed class ControlTests : EngineTestBase
         Assert.Equal(expected, t.EffectiveFontSize);
     }
 
+    [Theory]
+    [InlineData("0123 012345678 01", true, 36f)] // the widest word at the smallest size: 9 glyphs of 4
+    [InlineData("0123 012345678 01", false, 90f)] // without best fit, at the font size of 20
+    [InlineData("abcde-abcdefghij", true, 40f)] // a hyphenated word may break after its hyphen
+    [InlineData("0123\n01234567", true, 32f)]
+    [InlineData("", true, 0f)]
+    public void The_narrowest_wrap_is_the_widest_unbreakable_piece_at_the_smallest_size(string text, bool bestFit, float expected)
+    {
+        var t = UiKit.Rect("T", _canvas.Transform, 0, 0, 100, 50).SceneObject.AddComponent<Text>();
+        t.Font = UiKit.TestFont();
+        t.Value = text;
+        t.FontSize = 20f;
+        t.BestFit = bestFit;
+        t.MinSize = 7.5f; // best fit takes whole sizes: 8 at the least
+        t.MaxSize = 40f;
+        Assert.Equal(expected, t.MinWrapWidth);
+    }
+
     [Fact]
     public void Preferred_size_follows_the_font_size_wrapping_and_line_spacing()
     {
