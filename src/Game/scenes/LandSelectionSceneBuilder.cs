@@ -160,6 +160,7 @@ public static class LandSelectionSceneBuilder
             o.glowGO = glow.Transform;
             o.unlockedSound = sound;
         });
+        panel.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         glow.SceneObject.SetActive(false);
         panel.SceneObject.SetActive(false);
         return panel;

@@ -282,6 +282,7 @@ public static class LevelSelectSceneBuilder
         label.MinSize = 36;
         label.MaxSize = 72;
         var sound = Sound(o.Transform, "UnlockedSound", "audio/sfx/reward");
+        banner.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
         banner.SceneObject.SetActive(false);
         return o.AddComponent<UI_NewLevelUnlockedOverlay>(n =>
         {
