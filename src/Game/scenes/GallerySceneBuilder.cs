@@ -49,6 +49,7 @@ public static class GallerySceneBuilder
         var show = MenuKit.IconButton("ButtonShowBars", canvas, "gallery/icon_show", new Vector2(1, 0), 130, new Vector2(-90, 90), Palette.Letters[0]);
         page.buttonShowHideWhenDown = show;
         MenuKit.ScreenBackButton(canvas, page);
+        MenuKit.Reflow(canvas, (r, units, _) => GalleryReflow.Layout(r, units, page));
         MenuKit.Loader();
     }
 

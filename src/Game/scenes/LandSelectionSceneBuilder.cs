@@ -3,6 +3,7 @@ using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Progression;
 using BingoTrails.Screens;
+using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
@@ -26,13 +27,69 @@ public static class LandSelectionSceneBuilder
     {
         var (root, canvas) = MenuKit.PageRoot(SceneNames.LandSelection);
         var page = root.AddComponent<UI_QuestSelection>();
-        MenuKit.Heading(canvas, "loctxt_choose_land");
+        var heading = MenuKit.Heading(canvas, "loctxt_choose_land");
         page.items.Add(Land(canvas, "Land1Button", new Vector2(0, 360)));
         page.items.Add(Land(canvas, "Land2Button", new Vector2(0, -390)));
         MenuKit.ScreenBackButton(canvas, page);
-        NewLandOverlay(canvas);
+        var announcement = NewLandOverlay(canvas);
         CrossPromoBuilder.Banner(canvas, MenuKit.Bottom, new Vector2(0, 100));
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, heading, page.items, announcement));
         MenuKit.Loader();
+    }
+
+    /// <summary>Room kept at the top for the heading and back button, and at the bottom for the promotion banner.</summary>
+    private const float HeadRoom = 190f, FootRoom = 200f;
+
+    /// <summary>How far the bonus badge stands above a frame's top and the title pill below its bottom.</summary>
+    private const float BadgeOut = 32f, PillOut = 40f;
+
+    /// <summary>
+    /// At a larger menu size the two frames shrink together, picture and all, to fit the narrower and shorter canvas,
+    /// evenly spaced between the heading and the banner; their titles, badges and meters keep their text size.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Text heading, List<UI_QuestSelectionItem> lands, Image announcement)
+    {
+        HeadingReflow.BesideBackButton(r, units, heading);
+        float space = units.Y - HeadRoom - FootRoom;
+        float k = MathF.Min(1f, MathF.Min((units.X - 60f) / FrameSize.X, ((space - 120f) / lands.Count - BadgeOut - PillOut) / FrameSize.Y));
+        var frame = FrameSize * k;
+        float itemHeight = frame.Y + BadgeOut + PillOut;
+        float gap = (space - lands.Count * itemHeight) / (lands.Count + 1);
+        float top = units.Y / 2f - HeadRoom;
+        foreach (var land in lands)
+        {
+            top -= gap;
+            r.Resize(land, frame, new Vector2(0, top - BadgeOut - frame.Y / 2f));
+            LandReflow(r, land, k);
+            top -= itemHeight;
+        }
+        r.Resize(announcement, new Vector2(MathF.Min(announcement.RectTransform.SizeDelta.X, units.X - 40f), announcement.RectTransform.SizeDelta.Y));
+    }
+
+    /// <summary>A land's frame at k times its size: the pictures shrink with it, the texts keep their size.</summary>
+    private static void LandReflow(UI_PageReflow r, UI_QuestSelectionItem land, float k)
+    {
+        var t = land.Transform;
+        var frame = FrameSize * k;
+        r.Resize(land.selectionImage!, WindowSize * k);
+        r.Resize(t.Find("Frame")!.SceneObject.GetComponent<Image>()!, frame);
+        r.Resize(land.lockGO!.Transform.Find("Shade")!.SceneObject.GetComponent<Image>()!, WindowSize * k);
+        float icon = 150f * MathF.Max(k, 0.8f);
+        r.Resize(land.lockGO.Transform.Find("LockIcon")!.SceneObject.GetComponent<Image>()!, new Vector2(icon, icon), new Vector2(0, 70f * k));
+
+        float meter = 600f * k;
+        var meterRect = (RectTransform)land.meterGO!.Transform;
+        r.Resize(meterRect, new Vector2(meter, 60f), new Vector2(20f * k, -80f * k));
+        foreach (var part in new[] { "Back", "Fill" }) r.Resize((RectTransform)meterRect.Find(part)!, new Vector2(meter, 60f));
+        r.Move(land.meterIcon!, new Vector2(-meter / 2f - 20f, 0));
+        r.Resize(land.meterText!, new Vector2(meter - 40f, 56f));
+
+        float pill = MathF.Min(620f, frame.X - 60f);
+        r.Resize((RectTransform)land.titleText!.Transform.Parent!, new Vector2(pill, 100f), new Vector2(0, -frame.Y / 2f + 10f));
+        r.Resize(land.titleText, new Vector2(pill - 50f, 84f));
+        float badge = MathF.Min(440f, frame.X - 120f);
+        r.Resize((RectTransform)land.infoGO!.Transform, new Vector2(badge, 84f), new Vector2(0, frame.Y / 2f - 10f));
+        r.Resize(land.infoText!, new Vector2(badge - 40f, 70f));
     }
 
     private static UI_QuestSelectionItem Land(Transform canvas, string name, Vector2 pos)
@@ -86,7 +143,8 @@ public static class LandSelectionSceneBuilder
         return item;
     }
 
-    private static void NewLandOverlay(Transform canvas)
+    /// <summary>The announcement, resting off screen with its panel and glow switched off until it shows; returns the panel.</summary>
+    private static Image NewLandOverlay(Transform canvas)
     {
         var overlay = SceneKit.Rect("NewLandUnlocked", canvas, MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero);
         overlay.LocalPosition = UI_NewLandUnlockedOverlay.OffScreen;
@@ -102,5 +160,9 @@ public static class LandSelectionSceneBuilder
             o.glowGO = glow.Transform;
             o.unlockedSound = sound;
         });
+        panel.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
+        glow.SceneObject.SetActive(false);
+        panel.SceneObject.SetActive(false);
+        return panel;
     }
 }

@@ -12,7 +12,8 @@ namespace BingoTrails.Scenes;
 /// The level map: a top bar with the back button, the quest's title and the button of the other quest; the map
 /// scrolling between the bars, four panels of 1080 x 1000 over the quest's 1080 x 4000 picture, each with the 20 levels
 /// of its stretch of the trail; clouds drifting over it; a bottom bar with the land selection, the quest's bingos,
-/// the gallery and the daubers; and the two announcements.
+/// the gallery and the daubers; and the two announcements. At a larger menu size the bars and announcements grow and
+/// the map keeps its size on the screen: grown, its trail would run past the screen's sides.
 /// </summary>
 public static class LevelSelectSceneBuilder
 {
@@ -43,8 +44,9 @@ public static class LevelSelectSceneBuilder
         });
         var top = TopBar(canvas);
         var bottom = BottomBar(canvas);
-        NewLevelsOverlay(canvas);
+        var news = NewLevelsOverlay(canvas);
         var complete = QuestCompletePopup(canvas);
+        MenuKit.Reflow(canvas, (r, units, _) => LevelSelectReflow.Layout(r, units, scroll, top, bottom, news, complete));
 
         root.AddComponent<UI_LevelSelect>(p =>
         {
@@ -76,7 +78,9 @@ public static class LevelSelectSceneBuilder
         // The bars keep their room; the map between them stays inside what the display leaves free.
         view.SceneObject.AddComponent<UI_ScreenSafeArea>();
         float height = Panels * PanelHeight;
-        var content = SceneKit.Rect("MapContent", view, MenuKit.Top, new Vector2(1080, height), Vector2.Zero);
+        // The map's own scale: a larger menu size draws it back at its size on the screen.
+        var zoom = SceneKit.Stretch("MapZoom", view);
+        var content = SceneKit.Rect("MapContent", zoom, MenuKit.Top, new Vector2(1080, height), Vector2.Zero);
         content.Pivot = new Vector2(0.5f, 1f);
         var scroll = view.SceneObject.AddComponent<ScrollRect>(s =>
         {
@@ -165,7 +169,7 @@ public static class LevelSelectSceneBuilder
         img.RaycastTarget = false;
     }
 
-    private sealed record TopParts(SceneObject Back, SceneObject Title2, SceneObject Title4, Button Quest2, Button Quest4);
+    internal sealed record TopParts(Image Bar, SceneObject Back, SceneObject Title2, SceneObject Title4, Button Quest2, Button Quest4);
 
     private static TopParts TopBar(Transform canvas)
     {
@@ -183,7 +187,7 @@ public static class LevelSelectSceneBuilder
         var title4 = Title(bar.Transform, "Title4", "loctxt_map_title_4cards");
         var quest4 = QuestButton(bar.Transform, "Button4CardQuest", "map/icon_cards4", "loctxt_map_play_4cards");
         var quest2 = QuestButton(bar.Transform, "Button2CardQuest", "map/icon_cards2", "loctxt_map_play_2cards");
-        return new TopParts(back.SceneObject, title2, title4, quest2, quest4);
+        return new TopParts(bar, back.SceneObject, title2, title4, quest2, quest4);
     }
 
     private static SceneObject Title(Transform bar, string name, string key)
@@ -202,18 +206,18 @@ public static class LevelSelectSceneBuilder
         return MenuKit.Pressable(button);
     }
 
-    private sealed record BottomParts(Button Lands, Button Gallery, Button Daubers);
+    internal sealed record BottomParts(Image Bar, Button Lands, Image Bingos, Button Gallery, Button Daubers);
 
     private static BottomParts BottomBar(Transform canvas)
     {
         var bar = SceneKit.Image("BottomBar", canvas, null, MenuKit.Bottom, new Vector2(1080, BottomBarHeight), new Vector2(0, BottomBarHeight / 2), BarColor);
         Trim(bar.Transform, BottomBarHeight / 2);
         var lands = BarButton(bar.Transform, "ButtonLandSelection", "map/icon_lands", "loctxt_map_lands", -390, Palette.Letters[4], 270);
-        BingosCounter(bar.Transform, new Vector2(-150, 0));
+        var bingos = BingosCounter(bar.Transform, new Vector2(-150, 0));
         var gallery = BarButton(bar.Transform, "ButtonGallery", "map/icon_gallery", "loctxt_map_gallery", 100, Palette.Letters[0], 270);
         gallery.SceneObject.AddComponent<ButtonGallery>(g => g.button = gallery);
         var daubers = BarButton(bar.Transform, "ButtonDaubers", "map/icon_daubers", "loctxt_map_daubers", 385, Palette.Letters[1], 270);
-        return new BottomParts(lands, gallery, daubers);
+        return new BottomParts(bar, lands, bingos, gallery, daubers);
     }
 
     private static Button BarButton(Transform bar, string name, string icon, string key, float x, Color color, float width = 320)
@@ -227,12 +231,13 @@ public static class LevelSelectSceneBuilder
     }
 
     /// <summary>The current quest's bingos: the line icon over a count kept up to date.</summary>
-    private static void BingosCounter(Transform bar, Vector2 pos)
+    private static Image BingosCounter(Transform bar, Vector2 pos)
     {
         var box = MenuKit.Quiet(SceneKit.Image("BingosAmount", bar, "map/label_pill", MenuKit.Centre, new Vector2(190, 110), pos));
         MenuKit.Quiet(SceneKit.Image("Icon", box.Transform, "icons/line", MenuKit.Centre, new Vector2(72, 72), new Vector2(-48, 0)));
         var amount = ShadowedLabel(box.Transform, "Amount", "0", new Vector2(100, 80), 52, new Vector2(36, 0));
         box.SceneObject.AddComponent<UI_BingosAmount>(b => b.amountText = amount);
+        return box;
     }
 
     /// <summary>The thin gold line where a bar meets the map.</summary>
@@ -262,7 +267,7 @@ public static class LevelSelectSceneBuilder
         return text;
     }
 
-    /// <summary>The new-levels announcement, resting above the screen until it has news.</summary>
+    /// <summary>The new-levels announcement, resting above the screen with its banner switched off until it has news.</summary>
     private static UI_NewLevelUnlockedOverlay NewLevelsOverlay(Transform canvas)
     {
         var o = SceneKit.Rect("NewLevelUnlockedOverlay", canvas, MenuKit.Centre, new Vector2(1080, 400), new Vector2(0, 2400)).SceneObject;
@@ -277,6 +282,8 @@ public static class LevelSelectSceneBuilder
         label.MinSize = 36;
         label.MaxSize = 72;
         var sound = Sound(o.Transform, "UnlockedSound", "audio/sfx/reward");
+        banner.SceneObject.AddComponent<Localization_OnStartAutoReplaceInChildren>();
+        banner.SceneObject.SetActive(false);
         return o.AddComponent<UI_NewLevelUnlockedOverlay>(n =>
         {
             n.animatedPart = banner.Transform;

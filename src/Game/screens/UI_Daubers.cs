@@ -43,12 +43,17 @@ public sealed class UI_Daubers : UI_Screen_Base
                 dauber.levelText.Value = string.Format(CultureInfo.InvariantCulture, levelFormat, UI_Dauber.LevelThatBrings(i));
             dauberButtons.Add(dauber);
         }
+        // The designs come into a scrolling list, which the menu size does not watch: the page is laid out again
+        // for the size it has, in as many columns as it holds.
+        SceneObject.GetComponentInChildren<UI_MenuScale>()?.Apply();
         OvAnalytics.LogScreen("Daubers");
         OvAnalytics.LogCrashlyticsCustomKey("scene_name", "Daubers");
     }
 
+    public Vector2 CellPosition(int i) => CellPosition(i, columns);
+
     /// <summary>Row by row from the holder's top; the second twenty start below a gap for their heading.</summary>
-    public Vector2 CellPosition(int i)
+    public Vector2 CellPosition(int i, int columns)
     {
         int group = i / 20, k = i % 20;
         int rowsPerGroup = (20 + columns - 1) / columns;

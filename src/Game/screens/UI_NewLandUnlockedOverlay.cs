@@ -9,7 +9,8 @@ namespace BingoTrails.Screens;
 
 /// <summary>
 /// The announcement over the land selection after the round that opened a land: it comes on screen for three
-/// seconds, once, and then rests off screen. It runs in real time, so a paused clock does not hold it.
+/// seconds, once, and then rests off screen, its panel and glow switched off so the page's menu size does not count
+/// them. It runs in real time, so a paused clock does not hold it.
 /// </summary>
 public sealed class UI_NewLandUnlockedOverlay : Component
 {
@@ -37,11 +38,18 @@ public sealed class UI_NewLandUnlockedOverlay : Component
         var loader = SceneObject.FindObjectOfType<SceneLoaderBase>();
         while (loader != null && !loader.IsDestroyed && (loader.IsBlocking() || loader.IsFading())) yield return null;
         Transform.LocalPosition = Vector3.Zero;
-        IsShowing = true;
+        Shown(true);
         PlaySequence();
         yield return new WaitForSecondsRealtime(ShowTime);
         Transform.LocalPosition = OffScreen;
-        IsShowing = false;
+        Shown(false);
+    }
+
+    private void Shown(bool on)
+    {
+        IsShowing = on;
+        innerGO?.SceneObject.SetActive(on);
+        glowGO?.SceneObject.SetActive(on);
     }
 
     private void PlaySequence()

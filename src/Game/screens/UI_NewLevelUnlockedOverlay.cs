@@ -8,7 +8,8 @@ namespace BingoTrails.Screens;
 
 /// <summary>
 /// "New levels unlocked": shown once when more levels are open than the player last acknowledged, which the map
-/// stores whenever a level is started; the acknowledgement is saved at once so a restart does not repeat it.
+/// stores whenever a level is started; the acknowledgement is saved at once so a restart does not repeat it. Resting
+/// off screen, its banner is switched off, so the map's menu size does not count it.
 /// </summary>
 public sealed class UI_NewLevelUnlockedOverlay : Component
 {
@@ -32,6 +33,7 @@ public sealed class UI_NewLevelUnlockedOverlay : Component
         bingo.SetLastHighestLevelUnlocked(highest);
         SaveData.LocalSaveAll();
         Transform.LocalPosition = Vector3.Zero;
+        animatedPart?.SceneObject.SetActive(true);
         if (animatedPart != null) MenuPopAnimation.Play(animatedPart, animatedGroup, popDelay, SEQ_PlaySound1);
         StartCoroutine(MoveAwayCR());
     }
@@ -42,6 +44,7 @@ public sealed class UI_NewLevelUnlockedOverlay : Component
     {
         yield return new WaitForSeconds(TimeOnScreen);
         Transform.LocalPosition = initialPos;
+        animatedPart?.SceneObject.SetActive(false);
     }
 
     protected override void OnDestroy()

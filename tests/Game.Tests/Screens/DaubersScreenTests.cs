@@ -43,6 +43,38 @@ public sealed class DaubersScreenTests : LevelSelectFixture
     }
 
     [Fact]
+    public void At_the_largest_menu_size_the_designs_take_three_columns_in_a_list_that_scrolls_to_the_last()
+    {
+        PlayPreferences.Get().uiScale = 150;
+        MenuScreens.Open(Host, UI_Daubers.SceneName);
+        Assert.True(Host.StepUntil(MenuScreens.Revealed, 5f));
+        var page = MenuScreens.Page<UI_Daubers>();
+        Assert.Equal(1.5f, SceneObject.FindObjectOfType<UI_MenuScale>()!.Applied, 3);
+
+        var boxes = page.dauberButtons.Select(d => Box(d.SceneObject.RectTransform!)).ToList();
+        Assert.Equal(3, boxes.Take(20).Select(b => MathF.Round(b.X)).Distinct().Count());
+        Assert.All(boxes, b => Assert.InRange(b.X, 0f, Application.ScreenWidth - b.Width));
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(Covers(boxes[i], boxes[j]), $"Dauber{i} covers Dauber{j}");
+
+        // The list runs past the screen's bottom; scrolled to its end, the last design stands inside the screen.
+        Assert.True(boxes[^1].YMin < 0f || boxes[^1].YMax > Application.ScreenHeight);
+        SceneObject.Find("Daubers")!.GetComponent<ScrollRect>()!.VerticalNormalizedPosition = 0f;
+        var last = Box(page.dauberButtons[^1].SceneObject.RectTransform!);
+        Assert.InRange(last.YMin, 0f, Application.ScreenHeight - last.Height);
+    }
+
+    private static Rect Box(RectTransform rt)
+    {
+        Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[4];
+        rt.GetWorldCorners(c);
+        return Rect.MinMax(c[0].X, MathF.Min(c[0].Y, c[2].Y), c[2].X, MathF.Max(c[0].Y, c[2].Y));
+    }
+
+    private static bool Covers(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
+
+    [Fact]
     public void The_maps_daubers_button_keeps_the_map_position_and_back_and_escape_return_to_the_map()
     {
         Save.numBingos = BingosFor(30);

@@ -324,6 +324,43 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void At_the_largest_menu_size_the_looks_stand_in_two_rows_under_the_top_bar_and_the_bars_still_slide()
+    {
+        PlayPreferences.Get().uiScale = 150;
+        Save.currentImageBeingRevealed = 1;
+        var g = Open();
+        var size = SceneObject.FindObjectOfType<UI_MenuScale>()!;
+        _host.Press("ButtonEffects");
+        _host.Frame();
+        Assert.Equal(1.5f, size.Applied, 3);
+        Assert.Empty(size.Offscreen());
+        var looks = g.effectGroup.GetItems().Select(l => Box(l.RectTransform)).ToList();
+        Assert.Equal(2, looks.Select(b => MathF.Round(b.Y)).Distinct().Count());
+        var topBar = Box(SceneObject.Find("TopBar")!.RectTransform!);
+        Assert.False(Covers(Box(g.effectsGO!.RectTransform!), topBar), "the looks panel runs under the top bar");
+        for (int i = 0; i < looks.Count; i++)
+            for (int j = i + 1; j < looks.Count; j++)
+                Assert.False(Covers(looks[i], looks[j]), $"look {i} covers look {j}");
+
+        _host.Press("ButtonHideBars");
+        _host.Step(0.5f);
+        _host.Press("ButtonShowBars");
+        _host.Step(0.5f);
+        Assert.Equal(1.5f, size.Applied, 3);
+        Assert.Equal(-GalleryLayout.TopBarHeight / 2, SceneObject.Find("TopBar")!.RectTransform!.AnchoredPosition.Y, 1);
+        Assert.Empty(size.Offscreen());
+    }
+
+    private static Rect Box(RectTransform rt)
+    {
+        Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[4];
+        rt.GetWorldCorners(c);
+        return Rect.MinMax(c[0].X, MathF.Min(c[0].Y, c[2].Y), c[2].X, MathF.Max(c[0].Y, c[2].Y));
+    }
+
+    private static bool Covers(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
+
+    [Fact]
     public void Leaving_saves_the_viewed_flags()
     {
         Save.currentImageBeingRevealed = 2;

@@ -124,6 +124,26 @@ public sealed class LandSelectionTests : GameTestBase
     }
 
     [Fact]
+    public void At_the_largest_menu_size_the_page_keeps_its_size_before_while_and_after_the_announcement_shows()
+    {
+        PlayPreferences.Get().uiScale = 150;
+        LevelCompleteStats.unlockedNewLand = true;
+        SceneManager.LoadScene(SceneNames.LandSelection);
+        var overlay = MenuScreens.Page<UI_NewLandUnlockedOverlay>();
+        var size = SceneObject.FindObjectOfType<UI_MenuScale>()!;
+        Host.Step(0.5f);
+        Assert.Equal(1.5f, size.Applied, 3);
+        Assert.True(Host.StepUntil(() => overlay.IsShowing, 5f));
+        // Once its pop has settled, and on its way off again.
+        Host.Step(1f);
+        Assert.Equal(1.5f, size.Applied, 3);
+        Assert.Empty(size.Offscreen());
+        Assert.True(Host.StepUntil(() => !overlay.IsShowing, 5f));
+        Host.Frame();
+        Assert.Equal(1.5f, size.Applied, 3);
+    }
+
+    [Fact]
     public void Escape_presses_the_back_button_which_returns_to_the_screen_before()
     {
         MenuScreens.StandIn(Host, "UI_TitleScreen");
