@@ -76,11 +76,11 @@ public static class WheelOfFortuneSceneBuilder
 
         // Continue and the video offer on one row along the bottom.
         const float rowHeight = 170f, rowY = margin + rowHeight / 2f;
-        float videoWidth = (width - gap) * 0.58f, quitWidth = width - gap - videoWidth;
+        float videoWidth = (width - gap) * 0.62f, quitWidth = width - gap - videoWidth;
         var video = page.buttonVideo!.RectTransform;
         r.Resize(video, new Vector2(videoWidth, rowHeight), new Vector2(-units.X / 2f + margin + videoWidth / 2f, rowY));
-        r.Move((RectTransform)video.Find("Icon")!, new Vector2(-videoWidth / 2f + 60, 0));
-        r.Resize((RectTransform)video.Find("Label")!, new Vector2(videoWidth - 140, rowHeight - 20), new Vector2(55, 0));
+        r.Move((RectTransform)video.Find("Icon")!, new Vector2(-videoWidth / 2f + 55, 0));
+        r.Resize((RectTransform)video.Find("Label")!, new Vector2(videoWidth - 125, rowHeight - 16), new Vector2(55, 0));
         var quit = page.buttonQuit!.RectTransform;
         r.Resize(quit, new Vector2(quitWidth, 140), new Vector2(units.X / 2f - margin - quitWidth / 2f, rowY));
         r.Resize((RectTransform)quit.Find("Label")!, new Vector2(quitWidth - 40, 110));
@@ -89,10 +89,8 @@ public static class WheelOfFortuneSceneBuilder
         float standY = margin + rowHeight + gap;
         r.Move(page.buttonSpin!, new Vector2(0, standY + 90));
         var popup = page.popupGO!.RectTransform!;
-        const float popupHeight = 220f;
+        const float popupHeight = 250f;
         r.Resize(popup, new Vector2(MathF.Min(760f, width), popupHeight), new Vector2(0, standY + popupHeight / 2f - units.Y / 2f));
-        r.Move(page.popupTitleText!, new Vector2(0, 55));
-        r.Move(page.popupWinInfoGO!.RectTransform!, new Vector2(0, -45));
 
         // The wheel, its glow, hub and pointer in what is left, scaled as one picture.
         float bottom = standY + popupHeight + gap, top = units.Y - 80 - 55 - gap;
