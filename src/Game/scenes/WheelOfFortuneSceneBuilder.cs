@@ -15,7 +15,7 @@ namespace BingoTrails.Scenes;
 /// </summary>
 public static class WheelOfFortuneSceneBuilder
 {
-    private const float WheelSize = 880f, WheelY = 250f;
+    private const float WheelSize = 880f, WheelY = 250f, PointerRise = WheelSize / 2f + 45f;
 
     /// <summary>The segments clockwise from the top: prize, amount, colour.</summary>
     private static readonly (RewardType Type, int Amount, string Colour)[] Segments =
@@ -57,13 +57,11 @@ public static class WheelOfFortuneSceneBuilder
         MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, page, heading, glow, hub, pointer));
     }
 
-    private const float PointerRise = WheelSize / 2f + 45f;
-
     /// <summary>
-    /// At a larger menu size the wheel would run past the screen's sides and under the heading: the buttons keep
-    /// their size in a stack at the bottom (video and continue side by side, the prize popup above them where the
-    /// spin button stood, as the two are never shown together) and the wheel, a picture with its amounts on it,
-    /// takes the height left between them and the heading.
+    /// At a larger menu size the wheel would run past the screen's sides and under the heading: the buttons stack at
+    /// the bottom (video and continue side by side, the prize popup above them where the spin button stood, as the two
+    /// are never shown together) and the wheel, a picture with its amounts on it, takes the height left between them
+    /// and the heading.
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, UI_WheelOfFortune page, Text heading, Image glow, Image hub, Image pointer)
     {
@@ -87,7 +85,8 @@ public static class WheelOfFortuneSceneBuilder
 
         // The spin button, or after a spin the popup, above that row.
         float standY = margin + rowHeight + gap;
-        r.Move(page.buttonSpin!, new Vector2(0, standY + 90));
+        // The spin button is gone once a video for another spin has failed.
+        if (page.buttonSpin != null) r.Move(page.buttonSpin, new Vector2(0, standY + 90));
         var popup = page.popupGO!.RectTransform!;
         const float popupHeight = 250f;
         r.Resize(popup, new Vector2(MathF.Min(760f, width), popupHeight), new Vector2(0, standY + popupHeight / 2f - units.Y / 2f));
