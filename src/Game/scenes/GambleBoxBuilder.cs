@@ -2,6 +2,7 @@ using System.Numerics;
 using BingoTrails.Content;
 using BingoTrails.Engine;
 using BingoTrails.Round;
+using BingoTrails.UI;
 
 namespace BingoTrails.Scenes;
 
@@ -38,6 +39,31 @@ public static class GambleBoxBuilder
             g.gambleGO = gamble.SceneObject;
             g.gambleButton = offer.SceneObject;
         });
+    }
+
+    /// <summary>
+    /// Lays the box out at a width narrower than built: the title across the top, below it the star at the left and
+    /// the explanation, on more lines, and the button beside it; returns the height it takes.
+    /// </summary>
+    public static float Reflow(UI_PageReflow r, GambleBox box, float width)
+    {
+        const float height = 300f, star = 150f;
+        var root = box.RectTransform;
+        r.Resize(root, new Vector2(width, height));
+        float column = width - star - 50f, x = (star + 10f) / 2f;
+        var offer = (RectTransform)root.Find("Offer")!;
+        r.Resize(offer, new Vector2(width, height));
+        r.Resize((RectTransform)offer.Find("Title")!, new Vector2(width - 40f, 70), new Vector2(0, 105));
+        r.Resize((RectTransform)offer.Find("Star")!, new Vector2(star, star), new Vector2(-width / 2f + 15f + star / 2f, -40));
+        r.Resize((RectTransform)offer.Find("Info")!, new Vector2(column, 90), new Vector2(x, 15));
+        r.Move((RectTransform)offer.Find("ButtonDoubleRewards")!, new Vector2(x, -85));
+        r.Move((RectTransform)offer.Find("ButtonWatchVideo")!, new Vector2(x, -85));
+        var doubled = (RectTransform)root.Find("Doubled")!;
+        r.Resize(doubled, new Vector2(width, 170));
+        r.Move((RectTransform)doubled.Find("Star")!, new Vector2(-width / 2f + 90f, 0));
+        r.Resize((RectTransform)doubled.Find("Label")!, new Vector2(width - 220f, 100), new Vector2(80, 0));
+        r.Resize((RectTransform)root.Find("PossibleWins")!, new Vector2(width, height));
+        return height;
     }
 
     private static Engine.Button WatchButton(string name, Transform parent, Vector2 pos, Vector2 size)

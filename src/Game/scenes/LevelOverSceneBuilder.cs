@@ -46,11 +46,11 @@ public static class LevelOverSceneBuilder
         for (int i = 0; i < 5; i++) page.statCards5.Add(Card(row5, i, new Vector2(-420 + 210 * i, 0), 0.9f));
         page.statCardLayout4 = row4.SceneObject;
         page.statCardLayout5 = row5.SceneObject;
-        GambleBoxBuilder.Build(canvas);
+        var gamble = GambleBoxBuilder.Build(canvas);
         page.houseAds = CrossPromoBuilder.HouseAds();
 
-        RoundTime(root, canvas, sounds.audioPlayers[0]);
-        TrailWindow(canvas);
+        var time = RoundTime(root, canvas, sounds.audioPlayers[0]);
+        var trail = TrailWindow(canvas);
 
         page.buttonNextLevel = SceneKit.Button("ButtonNextLevel", canvas, "loctxt_next", MenuKit.Bottom,
             new Vector2(520, 160), new Vector2(0, 260), color: Palette.Letters[0], fontSize: 72);
@@ -66,10 +66,54 @@ public static class LevelOverSceneBuilder
         page.treasuresOverlay = TreasuresOverlayBuilder.Build();
         page.picRevealOverlay = PicRevealOverlayBuilder.Build();
         MenuKit.Loader();
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, page, gamble, burst, banner, time, trail));
+    }
+
+    /// <summary>
+    /// At a larger menu size the page is stacked from the top within the screen's width: the offer, the banner, the
+    /// round's time and the cards, the next button at the bottom, and the map window in the height left between. The
+    /// row of cards is drawn smaller, as one, so a card popping in past its size stays on the screen.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, UI_LevelOver page, GambleBox gamble, Image burst, Image banner, Image time, RectTransform trail)
+    {
+        const float margin = 20f, gap = 12f;
+        float width = units.X - 2 * margin, half = units.Y / 2f;
+        float top = margin;
+        if (!gamble.IsDestroyed)
+        {
+            float height = GambleBoxBuilder.Reflow(r, gamble, width);
+            r.Move(gamble.RectTransform, new Vector2(0, -top - height / 2f));
+            top += height + gap;
+        }
+        void Scaled(RectTransform rt, float scale, float centre)
+        {
+            r.Move(rt, new Vector2(0, half - centre));
+            rt.LocalScale = new Vector3(scale, scale, 1);
+        }
+        float bannerScale = MathF.Min(1f, width / banner.RectTransform.SizeDelta.X);
+        float bannerCentre = top + banner.RectTransform.SizeDelta.Y * bannerScale / 2f;
+        Scaled(banner.RectTransform, bannerScale, bannerCentre);
+        Scaled(burst.RectTransform, bannerScale, bannerCentre);
+        top = bannerCentre + banner.RectTransform.SizeDelta.Y * bannerScale / 2f;
+        r.Move(time, new Vector2(0, half - top - 45f));
+        top += 90f + gap;
+
+        // The outer cards' labels at the height of their pop, turning, reach this far from the row's middle.
+        const float reach = 535f, above = 175f, below = 160f;
+        float cards = MathF.Min(1f, (units.X / 2f - 16f) / reach);
+        foreach (var row in new[] { page.statCardLayout4!, page.statCardLayout5! })
+            Scaled(row.RectTransform!, cards, top + above * cards);
+        top += (above + below) * cards + gap;
+
+        const float nextHeight = 160f;
+        r.Move(page.buttonNextLevel!, new Vector2(0, margin + nextHeight / 2f));
+        float room = units.Y - margin - nextHeight - gap - top;
+        float trailScale = MathF.Min(1f, MathF.Min(room / trail.SizeDelta.Y, width / trail.SizeDelta.X));
+        Scaled(trail, trailScale, top + room / 2f);
     }
 
     /// <summary>The round's time, counting up once the cards are dealt.</summary>
-    private static void RoundTime(SceneObject root, Transform canvas, AudioPlayer sound)
+    private static Image RoundTime(SceneObject root, Transform canvas, AudioPlayer sound)
     {
         var pill = MenuKit.Quiet(SceneKit.Image("RoundTime", canvas, "map/label_pill", MenuKit.Centre, new Vector2(620, 90), new Vector2(0, 300)));
         MenuKit.BoldLabel("Label", pill.Transform, "loctxt_round_time", MenuKit.Centre,
@@ -89,13 +133,14 @@ public static class LevelOverSceneBuilder
             h.itemAppearInitialDelay = 2.5f;
             h.countupAudio = sound;
         });
+        return pill;
     }
 
     /// <summary>
     /// A framed window on the quest's map around the level just played: the masked map picture, centred on that
     /// level's stop, so the player sees where the trail goes next.
     /// </summary>
-    private static void TrailWindow(Transform canvas)
+    private static RectTransform TrailWindow(Transform canvas)
     {
         var size = new Vector2(820, 330);
         var window = SceneKit.Rect("TrailWindow", canvas, MenuKit.Centre, size, new Vector2(0, -450));
@@ -110,6 +155,7 @@ public static class LevelOverSceneBuilder
         picture.UvRect = new Rect(0, Math.Clamp(centre - h / 2, 0, 1 - h), 1, h);
         picture.SceneObject.AddComponent<GetKPBackgroundImage>(g => g.backgroundRawImage = picture);
         MenuKit.Quiet(SceneKit.Image("Frame", window, "lands/land_frame", MenuKit.Centre, size, Vector2.Zero));
+        return window;
     }
 
     private static UI_LevelOver_StatCard Card(Transform row, int index, Vector2 pos, float scale)

@@ -48,4 +48,28 @@ public static class LuckyCharmBuilder
             c.activeTextGO = on.SceneObject;
         });
     }
+
+    /// <summary>
+    /// Lays the panel out at a width narrower than built: the charm and the buttons at the ends, the words between
+    /// them on more lines; returns the height it takes.
+    /// </summary>
+    public static float Reflow(UI_PageReflow r, UI_LuckyCharm charm, float width)
+    {
+        const float height = 190f, button = 270f;
+        var panel = charm.RectTransform;
+        r.Resize(panel, new Vector2(width, height));
+        float charmX = -width / 2f + 85f;
+        var active = r.Rect(charm.charmActiveGO!.RectTransform!);
+        active.AnchoredPosition = new Vector2(charmX, 0);
+        active.LocalScale = new Vector3(0.75f, 0.75f, 1);
+        r.Resize((RectTransform)panel.Find("Charm")!, new Vector2(120, 120), new Vector2(charmX, 0));
+        float buttonX = width / 2f - 15f - button / 2f;
+        r.Move(charm.useTreasureButton!, new Vector2(buttonX, 0));
+        r.Move(charm.watchVideoButton!, new Vector2(buttonX, 0));
+        float left = charmX + 70f, right = buttonX - button / 2f - 10f, column = right - left, x = (left + right) / 2f;
+        r.Resize((RectTransform)panel.Find("Title")!, new Vector2(column, 50), new Vector2(x, 62));
+        r.Resize(charm.infoTextGO!.RectTransform!, new Vector2(column, 124), new Vector2(x, -25));
+        r.Resize(charm.activeTextGO!.RectTransform!, new Vector2(column, 124), new Vector2(x, -25));
+        return height;
+    }
 }

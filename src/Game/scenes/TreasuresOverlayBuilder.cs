@@ -58,6 +58,7 @@ public static class TreasuresOverlayBuilder
 
         var close = MenuKit.TextButton("ButtonCloseTreasures", p, "loctxt_continue", new Vector2(0, -540), Palette.Letters[3]);
 
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, panel, chests, keysPill, close));
         return root.AddComponent<UI_TreasuresOverlay>(o =>
         {
             o.audioGroup = sounds;
@@ -65,6 +66,40 @@ public static class TreasuresOverlayBuilder
             o.keysLeftText = keysLeft;
             o.closeButton = close;
         });
+    }
+
+    /// <summary>
+    /// At a larger menu size the panel keeps to the screen, with room for its pop past full size: the heading and
+    /// the hint on more lines, the chests drawn smaller to keep three to a row, the keys and the close button below.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, List<UI_Treasures_ChestItem> chests, Image keysPill, Button close)
+    {
+        const float pop = 1.15f, margin = 20f, gap = 10f;
+        // What the panel holds, measured from its middle, stays on the screen at the height of the pop.
+        float halfWidth = (units.X / 2f - margin) / pop, halfHeight = (units.Y / 2f - margin) / pop;
+        r.Resize(panel, new Vector2(MathF.Min(1000f, 2 * halfWidth + 40f), MathF.Min(1300f, 2 * halfHeight + 20f)), Vector2.Zero);
+        var p = panel.Transform;
+        float width = 2 * halfWidth - 40f, top = halfHeight - gap;
+        var title = r.Text(p.Find("Title")!.SceneObject.GetComponent<Text>()!);
+        title.Wrap = true;
+        r.Resize(title, new Vector2(width, 140), new Vector2(0, top - 70));
+        top -= 140 + gap;
+        r.Resize((RectTransform)p.Find("Hint")!, new Vector2(width, 130), new Vector2(0, top - 65));
+        top -= 130 + gap;
+
+        // Three chests to a row across the panel; an opened chest's amount hangs below its box.
+        const float below = 203f;
+        float scale = MathF.Min(1f, 2 * halfWidth / (2 * 310f + ChestSize.X));
+        float rowStep = (ChestSize.Y / 2f + below + gap) * scale;
+        for (int i = 0; i < chests.Count; i++)
+        {
+            var chest = r.Rect(chests[i]);
+            chest.AnchoredPosition = new Vector2((i % 3 - 1) * 310f * scale, top - ChestSize.Y / 2f * scale - rowStep * (i / 3));
+            chest.LocalScale = new Vector3(scale, scale, 1);
+        }
+        top -= ChestSize.Y / 2f * scale + rowStep * ((chests.Count - 1) / 3) + below * scale + gap;
+        r.Move(keysPill, new Vector2(0, top - 50));
+        r.Move(close, new Vector2(0, top - 100 - gap - 70));
     }
 
     /// <summary>Height share of the chest picture below the mouth of the box, where the lid is hinged.</summary>

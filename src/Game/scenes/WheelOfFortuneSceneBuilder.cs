@@ -15,7 +15,7 @@ namespace BingoTrails.Scenes;
 /// </summary>
 public static class WheelOfFortuneSceneBuilder
 {
-    private const float WheelSize = 880f, WheelY = 250f;
+    private const float WheelSize = 880f, WheelY = 250f, PointerRise = WheelSize / 2f + 45f;
 
     /// <summary>The segments clockwise from the top: prize, amount, colour.</summary>
     private static readonly (RewardType Type, int Amount, string Colour)[] Segments =
@@ -42,18 +42,68 @@ public static class WheelOfFortuneSceneBuilder
 
         var backdrop = MenuKit.Quiet(SceneKit.Image("Backdrop", canvas, "powerups_screen/screen_bg", MenuKit.Centre, new Vector2(1080, 1920), Vector2.Zero));
         backdrop.RectTransform.Stretch();
-        MenuKit.Heading(canvas, "loctxt_wheel_title", -110f, 720f);
+        var heading = MenuKit.Heading(canvas, "loctxt_wheel_title", -110f, 720f);
 
         var glow = MenuKit.Quiet(SceneKit.Image("Glow", canvas, "charm/glow", MenuKit.Centre, new Vector2(1080, 1080), new Vector2(0, WheelY), new Color(1f, 1f, 1f, 0.55f)));
         glow.Transform.TweenLocalRotate(new Vector3(0, 0, 360), 40f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         Wheel(canvas, page);
-        MenuKit.Quiet(SceneKit.Image("Hub", canvas, "wheel/hub", MenuKit.Centre, new Vector2(180, 180), new Vector2(0, WheelY)));
-        MenuKit.Quiet(SceneKit.Image("Pointer", canvas, "wheel/pointer", MenuKit.Centre, new Vector2(120, 150), new Vector2(0, WheelY + WheelSize / 2f + 45f)));
+        var hub = MenuKit.Quiet(SceneKit.Image("Hub", canvas, "wheel/hub", MenuKit.Centre, new Vector2(180, 180), new Vector2(0, WheelY)));
+        var pointer = MenuKit.Quiet(SceneKit.Image("Pointer", canvas, "wheel/pointer", MenuKit.Centre, new Vector2(120, 150), new Vector2(0, WheelY + PointerRise)));
 
         Popup(canvas, page);
         Buttons(canvas, page);
         Sounds(root, page);
         MenuKit.Loader();
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, page, heading, glow, hub, pointer));
+    }
+
+    /// <summary>
+    /// At a larger menu size the wheel would run past the screen's sides and under the heading: the buttons stack at
+    /// the bottom (video and continue side by side, the prize popup above them where the spin button stood, as the two
+    /// are never shown together) and the wheel, a picture with its amounts on it, takes the height left between them
+    /// and the heading.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, UI_WheelOfFortune page, Text heading, Image glow, Image hub, Image pointer)
+    {
+        const float margin = 24f, gap = 16f;
+        float width = units.X - 2 * margin;
+        var pill = heading.Transform.Parent!.SceneObject.GetComponent<Image>()!;
+        float pillWidth = MathF.Min(720f, width);
+        r.Resize(pill, new Vector2(pillWidth, 110), new Vector2(0, -80));
+        r.Resize(heading, new Vector2(pillWidth - 60, 90));
+
+        // Continue and the video offer on one row along the bottom.
+        const float rowHeight = 170f, rowY = margin + rowHeight / 2f;
+        float videoWidth = (width - gap) * 0.62f, quitWidth = width - gap - videoWidth;
+        var video = page.buttonVideo!.RectTransform;
+        r.Resize(video, new Vector2(videoWidth, rowHeight), new Vector2(-units.X / 2f + margin + videoWidth / 2f, rowY));
+        r.Move((RectTransform)video.Find("Icon")!, new Vector2(-videoWidth / 2f + 55, 0));
+        r.Resize((RectTransform)video.Find("Label")!, new Vector2(videoWidth - 125, rowHeight - 16), new Vector2(55, 0));
+        var quit = page.buttonQuit!.RectTransform;
+        r.Resize(quit, new Vector2(quitWidth, 140), new Vector2(units.X / 2f - margin - quitWidth / 2f, rowY));
+        r.Resize((RectTransform)quit.Find("Label")!, new Vector2(quitWidth - 40, 110));
+
+        // The spin button, or after a spin the popup, above that row.
+        float standY = margin + rowHeight + gap;
+        // The spin button is gone once a video for another spin has failed.
+        if (page.buttonSpin != null) r.Move(page.buttonSpin, new Vector2(0, standY + 90));
+        var popup = page.popupGO!.RectTransform!;
+        const float popupHeight = 250f;
+        r.Resize(popup, new Vector2(MathF.Min(760f, width), popupHeight), new Vector2(0, standY + popupHeight / 2f - units.Y / 2f));
+
+        // The wheel, its glow, hub and pointer in what is left, scaled as one picture.
+        float bottom = standY + popupHeight + gap, top = units.Y - 80 - 55 - gap;
+        float scale = MathF.Min(1f, MathF.Min((top - bottom) / (WheelSize / 2f + PointerRise + 75f), width / WheelSize));
+        float centre = bottom + WheelSize / 2f * scale - units.Y / 2f;
+        void Place(RectTransform part, float y)
+        {
+            r.Move(part, new Vector2(0, y));
+            part.LocalScale = new Vector3(scale, scale, 1);
+        }
+        Place(page.wheelGO!.RectTransform!, centre);
+        Place(glow.RectTransform, centre);
+        Place(hub.RectTransform, centre);
+        Place(pointer.RectTransform, centre + PointerRise * scale);
     }
 
     private static void Wheel(Transform canvas, UI_WheelOfFortune page)
