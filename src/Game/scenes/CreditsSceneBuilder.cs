@@ -74,8 +74,8 @@ public static class CreditsSceneBuilder
     private static void StudioAt(UI_PageReflow r, Button button, Vector2 size, Vector2 pos)
     {
         r.Resize(button, size, pos);
-        r.Resize(button.Transform.Find("Name")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 64f), new Vector2(0, 20f));
-        r.Resize(button.Transform.Find("Role")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 44f), new Vector2(0, -38f));
+        r.Resize(button.Transform.Find("Name")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 64f), new Vector2(0, 22f));
+        r.Resize(button.Transform.Find("Role")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 42f), new Vector2(0, -32f));
     }
 
     /// <summary>A heading and one line per entry; returns the y below the last line.</summary>
@@ -111,13 +111,13 @@ public static class CreditsSceneBuilder
         r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
         r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 330f, 120f), new Vector2(0, top - 90f));
 
-        const float studioHeight = 130f, headingHeight = 60f, entryHeight = 46f, ownWorkHeight = 140f;
-        // An entry too long for the narrower line takes two rather than shrinking past reading.
-        float Height(Text line) => line.PreferredWidth > width ? 2 * entryHeight : entryHeight;
+        const float studioHeight = 116f, headingHeight = 58f, entryHeight = 46f, ownWorkHeight = 136f;
+        // An entry shrinks to its line, as built, unless it would shrink past reading: then it takes two lines.
+        float Height(Text line) => line.PreferredWidth * 28f / line.FontSize > width ? 2 * entryHeight : entryHeight;
         float content = 2 * studioHeight + 10f + sections.Sum(s => headingHeight + s.Lines.Sum(Height)) + ownWorkHeight;
         // A gap under the title, under the studios and under each section.
         float gap = MathF.Max(0f, (size.Y - 200f - content) / (2 + sections.Count));
-        float y = top - 160f - gap;
+        float y = top - 150f - gap;
 
         float half = (width - 20f) / 2f;
         StudioAt(r, studios[0], new Vector2(width, studioHeight), new Vector2(0, y - studioHeight / 2f));

@@ -58,7 +58,7 @@ public static class LocalRewardedVideoSceneBuilder
         // The picture's push-in scales the picture itself, so the frame around it can be drawn smaller.
         r.Rect(frame).LocalScale = new Vector3(MathF.Min(1f, (units.X - 40f) / 1010f), MathF.Min(1f, (units.X - 40f) / 1010f), 1f);
         r.Text(title).Wrap = true;
-        r.Resize(title, new Vector2(width, 140f), new Vector2(0, 420f));
+        r.Resize(title, new Vector2(width, 120f), new Vector2(0, 390f));
         r.Text(rewardIn).Wrap = true;
         r.Resize(rewardIn, new Vector2(width, 120f), new Vector2(0, -235f));
         r.Text(closeInfo).Wrap = true;

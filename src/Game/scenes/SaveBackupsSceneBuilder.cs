@@ -117,7 +117,10 @@ public static class SaveBackupsSceneBuilder
                 var label = button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
                 if (button.Transform.Find("Coins") is not RectTransform coins)
                 {
-                    r.Resize(label, new Vector2(width - 40f, height - 10f));
+                    // A folder's path cannot break onto a second line: the label keeps its width as built and is
+                    // drawn smaller to the row's, so a long path is no smaller on the screen than at 100 %.
+                    float k = (width - 40f) / label.RectTransform.SizeDelta.X;
+                    r.Rect(label.RectTransform).LocalScale = new Vector3(k, k, 1f);
                     continue;
                 }
                 // A kept copy: the date on the left, the coin and the coins it holds at the right.
