@@ -117,7 +117,7 @@ public static class CreditsSceneBuilder
         float content = 2 * studioHeight + 10f + sections.Sum(s => headingHeight + s.Lines.Sum(Height)) + ownWorkHeight;
         // A gap under the title, under the studios and under each section.
         float gap = MathF.Max(0f, (size.Y - 200f - content) / (2 + sections.Count));
-        float y = top - 150f - gap;
+        float y = top - 160f - gap;
 
         float half = (width - 20f) / 2f;
         StudioAt(r, studios[0], new Vector2(width, studioHeight), new Vector2(0, y - studioHeight / 2f));
