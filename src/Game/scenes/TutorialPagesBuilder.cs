@@ -129,30 +129,31 @@ public static class TutorialPagesBuilder
         return page.SceneObject;
     }
 
-    /// <summary>Where a page's picture reaches to above and its texts below, as built.</summary>
-    private const float PictureTop = PictureY + 235f, TextBottom = TextY - 305f;
+    /// <summary>Where the pages' pictures reach to above and below, as built.</summary>
+    private const float PictureTop = PictureY + 235f, PictureBottom = TextY + 200f;
 
     /// <summary>
-    /// Lays a page out in a shorter, narrower panel: the title under <paramref name="titleY"/>, the texts at the
-    /// width given and raised to end above <paramref name="floor"/>, and the picture drawn smaller in the room
-    /// between the title and the texts.
+    /// Lays a page out in a shorter, narrower panel: the title at <paramref name="titleY"/>, the texts at the width
+    /// given and moved to end at <paramref name="floor"/>, and the picture drawn smaller in the room between the
+    /// title and the texts.
     /// </summary>
     public static void Reflow(UI_PageReflow r, SceneObject page, float width, float titleY, float floor)
     {
-        float rise = MathF.Max(0f, floor - TextBottom);
-        float textTop = float.NegativeInfinity;
-        foreach (var child in page.Transform.Children.OfType<RectTransform>())
-            if (child.SceneObject.GetComponent<Text>() is { } text && text.SceneObject.Name != "PageTitle")
-                textTop = MathF.Max(textTop, child.AnchoredPosition.Y + rise + child.SizeDelta.Y / 2f);
-        float pictureTop = titleY - 60f;
-        float k = MathF.Min(1f, MathF.Min(width / 880f, (pictureTop - textTop - 10f) / (PictureTop - (TextY + 200f))));
+        var texts = page.Transform.Children.OfType<RectTransform>()
+            .Where(c => c.SceneObject.GetComponent<Text>() != null && c.SceneObject.Name != "PageTitle").ToList();
+        float textTop = texts.Max(t => t.AnchoredPosition.Y + t.SizeDelta.Y / 2f);
+        float shift = floor - texts.Min(t => t.AnchoredPosition.Y - t.SizeDelta.Y / 2f);
+        // The picture as large as the room and the width allow, in the middle of the room.
+        float room = titleY - 60f - (textTop + shift + 10f);
+        float k = MathF.Min(1f, MathF.Min(width / 880f, room / (PictureTop - PictureBottom)));
+        float pictureTop = titleY - 60f - (room - (PictureTop - PictureBottom) * k) / 2f;
         foreach (var child in page.Transform.Children.OfType<RectTransform>())
         {
             var pos = child.AnchoredPosition;
             if (child.SceneObject.GetComponent<Text>() is { } text)
             {
                 if (text.SceneObject.Name == "PageTitle") r.Resize(child, new Vector2(width, 100f), new Vector2(0, titleY));
-                else r.Resize(child, new Vector2(width, child.SizeDelta.Y), new Vector2(0, pos.Y + rise));
+                else r.Resize(child, new Vector2(width, child.SizeDelta.Y), new Vector2(0, pos.Y + shift));
                 continue;
             }
             r.Rect(child).LocalScale = new Vector3(k, k, 1f);
