@@ -25,4 +25,16 @@ public static class CoinVideoButtonBuilder
             v.watchVideoText = text;
         });
     }
+
+    /// <summary>The button at a narrower width: the icon keeps to its left end, the label takes the rest.</summary>
+    public static void Reflow(UI_PageReflow r, UI_ButtonWatchVideoForCoins video, float width)
+    {
+        var holder = video.RectTransform;
+        r.Resize(holder, new Vector2(width, holder.SizeDelta.Y));
+        var button = video.button!;
+        r.Resize(button, new Vector2(width, button.RectTransform.SizeDelta.Y));
+        r.Move((RectTransform)button.Transform.Find("Icon")!, new Vector2(-width / 2f + 90f, 0));
+        r.Resize(video.watchVideoText!, new Vector2(width - 210f, 130f));
+        r.Resize(video.noVideoGO!.GetComponent<Text>()!, new Vector2(width - 20f, 140f));
+    }
 }

@@ -43,12 +43,14 @@ public static class CreditsSceneBuilder
         var cobaltreed = Studio("ButtonCobaltreed", p, "Cobaltreed", "loctxt_credits_publisher", 390, Palette.Letters[0]);
         var orvanta = Studio("ButtonOrvanta", p, "Orvanta", "loctxt_credits_partner", 220, Palette.Letters[4]);
 
+        var sections = new List<(Text Heading, List<Text> Lines)>();
         float y = 80;
-        y = Section(p, "Fonts", "loctxt_credits_fonts", Fonts, y);
-        y = Section(p, "Libraries", "loctxt_credits_libraries", Libraries, y - 20);
-        y = Section(p, "Pictures", "loctxt_credits_flags", Pictures, y - 20);
-        MenuKit.FitLabel("OwnWork", p, "loctxt_credits_own_work_other", MenuKit.Centre, new Vector2(860, 150),
+        y = Section(p, "Fonts", "loctxt_credits_fonts", Fonts, y, sections);
+        y = Section(p, "Libraries", "loctxt_credits_libraries", Libraries, y - 20, sections);
+        y = Section(p, "Pictures", "loctxt_credits_flags", Pictures, y - 20, sections);
+        var ownWork = MenuKit.FitLabel("OwnWork", p, "loctxt_credits_own_work_other", MenuKit.Centre, new Vector2(860, 150),
             new Vector2(0, y - 70), 38, Palette.Navy);
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, panel, back, new[] { fernhollow, cobaltreed, orvanta }, sections, ownWork));
 
         root.AddComponent<UI_Credits>(c =>
         {
@@ -68,17 +70,76 @@ public static class CreditsSceneBuilder
         return MenuKit.Pressable(button);
     }
 
-    /// <summary>A heading and one line per entry; returns the y below the last line.</summary>
-    private static float Section(Transform parent, string name, string key, (string Name, string Licence)[] entries, float y)
+    /// <summary>A studio's button at a new size, its name and part keeping their lines inside it.</summary>
+    private static void StudioAt(UI_PageReflow r, Button button, Vector2 size, Vector2 pos)
     {
-        MenuKit.FitLabel(name, parent, key, MenuKit.Centre, new Vector2(860, 70), new Vector2(0, y), 46, Palette.Letters[0], bold: true);
+        r.Resize(button, size, pos);
+        r.Resize(button.Transform.Find("Name")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 64f), new Vector2(0, 22f));
+        r.Resize(button.Transform.Find("Role")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 40f, 42f), new Vector2(0, -32f));
+    }
+
+    /// <summary>A heading and one line per entry; returns the y below the last line.</summary>
+    private static float Section(Transform parent, string name, string key, (string Name, string Licence)[] entries, float y, List<(Text Heading, List<Text> Lines)> sections)
+    {
+        var heading = MenuKit.FitLabel(name, parent, key, MenuKit.Centre, new Vector2(860, 70), new Vector2(0, y), 46, Palette.Letters[0], bold: true);
+        var lines = new List<Text>();
+        sections.Add((heading, lines));
         y -= 64;
         foreach (var (entry, licence) in entries)
         {
             // One line each: a long entry shrinks rather than breaking its licence onto a second line.
-            MenuKit.FitLabel(name + "_" + entry.Replace(" ", ""), parent, entry + " — " + licence, MenuKit.Centre, new Vector2(860, 54), new Vector2(0, y), 36, Palette.Navy).Wrap = false;
+            var line = MenuKit.FitLabel(name + "_" + entry.Replace(" ", ""), parent, entry + " — " + licence, MenuKit.Centre, new Vector2(860, 54), new Vector2(0, y), 36, Palette.Navy);
+            line.Wrap = false;
+            lines.Add(line);
             y -= 56;
         }
         return y;
+    }
+
+    /// <summary>
+    /// At a larger menu size the panel keeps to the screen: the developer's button across the top, the other two
+    /// studios side by side beneath it, and the sections' lines stacked closer, with what height is left shared
+    /// out between the groups.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, Button[] studios,
+        List<(Text Heading, List<Text> Lines)> sections, Text ownWork)
+    {
+        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
+        if (size == panel.RectTransform.SizeDelta) return;
+        r.Resize(panel, size);
+        float top = size.Y / 2f, width = size.X - 80f;
+        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
+        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 330f, 120f), new Vector2(0, top - 90f));
+
+        const float studioHeight = 116f, headingHeight = 58f, entryHeight = 46f, ownWorkHeight = 136f;
+        // An entry shrinks to its line, as built, unless it would shrink past reading: then it takes two lines.
+        float Height(Text line) => line.PreferredWidth * 28f / line.FontSize > width ? 2 * entryHeight : entryHeight;
+        float content = 2 * studioHeight + 10f + sections.Sum(s => headingHeight + s.Lines.Sum(Height)) + ownWorkHeight;
+        // A gap under the title, under the studios and under each section.
+        float gap = MathF.Max(0f, (size.Y - 200f - content) / (2 + sections.Count));
+        float y = top - 160f - gap;
+
+        float half = (width - 20f) / 2f;
+        StudioAt(r, studios[0], new Vector2(width, studioHeight), new Vector2(0, y - studioHeight / 2f));
+        y -= studioHeight + 10f;
+        StudioAt(r, studios[1], new Vector2(half, studioHeight), new Vector2(-(half + 20f) / 2f, y - studioHeight / 2f));
+        StudioAt(r, studios[2], new Vector2(half, studioHeight), new Vector2((half + 20f) / 2f, y - studioHeight / 2f));
+        y -= studioHeight + gap;
+
+        foreach (var (heading, lines) in sections)
+        {
+            r.Resize(heading, new Vector2(width, headingHeight), new Vector2(0, y - headingHeight / 2f));
+            y -= headingHeight;
+            foreach (var line in lines)
+            {
+                float height = Height(line);
+                r.Text(line).Wrap = height > entryHeight;
+                r.Resize(line, new Vector2(width, height), new Vector2(0, y - height / 2f));
+                y -= height;
+            }
+            y -= gap;
+        }
+        r.Text(ownWork).Wrap = true;
+        r.Resize(ownWork, new Vector2(width, ownWorkHeight), new Vector2(0, y - ownWorkHeight / 2f));
     }
 }

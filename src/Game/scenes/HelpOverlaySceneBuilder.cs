@@ -23,6 +23,8 @@ public static class HelpOverlaySceneBuilder
         // The page's root stays a plain object: the overlay moves it to the origin, which a canvas must not do.
         var root = new SceneObject(SceneName);
         var canvas = SceneKit.OverlayCanvas("HelpCanvas", SortingOrder, root.Transform);
+        // Drawn at the player's menu size like the other menu pages.
+        canvas.SceneObject.AddComponent<UI_MenuScale>(m => m.scaler = canvas.GetComponent<CanvasScaler>());
         var dim = SceneKit.Image("Dim", canvas.Transform, null, Center, new Vector2(1080, 1920), Vector2.Zero, new Color(0, 0, 0, 0.7f));
         dim.RectTransform.Stretch();
         var panel = SceneKit.Image("Panel", dim.Transform, "ui/panel", Center, new Vector2(980, 1780), new Vector2(0, -10));
@@ -45,6 +47,7 @@ public static class HelpOverlaySceneBuilder
             FitLabel(b);
             MenuKit.Pressable(b);
         }
+        MenuKit.Reflow(canvas.Transform, (r, units, _) => Reflow(r, units, panel, banner, title, pages, back, close, next, counter));
         root.AddComponent<UI_TutorialOverlay>(o =>
         {
             o.pages_PC = pages;
@@ -62,5 +65,32 @@ public static class HelpOverlaySceneBuilder
         label.BestFit = true;
         label.MinSize = 26;
         label.MaxSize = label.FontSize;
+    }
+
+    /// <summary>
+    /// At a larger menu size the panel keeps to the screen: the buttons share its width, and each page keeps its
+    /// texts' size in wider, shorter boxes while its picture is drawn smaller in the room above them.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, Image banner, Text title, List<SceneObject> pages,
+        Button back, Button close, Button next, Text counter)
+    {
+        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1780f, units.Y - 44f));
+        if (size == panel.RectTransform.SizeDelta) return;
+        r.Resize(panel, size);
+        float top = size.Y / 2f, bottom = -size.Y / 2f;
+        float bannerWidth = MathF.Min(720f, size.X - 100f);
+        r.Resize(banner, new Vector2(bannerWidth, 130f), new Vector2(0, top - 55f));
+        r.Resize(title, new Vector2(bannerWidth - 40f, 110f));
+
+        // Back, close and next in one row at the foot, the page count above them.
+        float row = size.X - 90f, side = row * 0.32f, middle = row - 2 * side;
+        r.Resize(close, new Vector2(middle, 130f), new Vector2(0, bottom + 95f));
+        r.Resize(back, new Vector2(side, 130f), new Vector2(-(middle + side) / 2f - 15f, bottom + 95f));
+        r.Resize(next, new Vector2(side, 130f), new Vector2((middle + side) / 2f + 15f, bottom + 95f));
+        foreach (var b in new[] { back, close, next })
+            r.Resize(b.SceneObject.GetComponentInChildren<Text>()!, b.RectTransform.SizeDelta - new Vector2(30, 20));
+        r.Move(counter, new Vector2(0, bottom + 200f));
+
+        foreach (var page in pages) TutorialPagesBuilder.Reflow(r, page, size.X - 80f, top - 170f, bottom + 245f);
     }
 }

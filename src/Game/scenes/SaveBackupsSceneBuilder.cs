@@ -17,7 +17,7 @@ public static class SaveBackupsSceneBuilder
         MenuKit.FitLabel("Title", p, "loctxt_backups_title", MenuKit.Centre, new Vector2(600, 120), new Vector2(0, 760), 72, Palette.Navy, bold: true);
         var back = MenuKit.BackButton("BackupsBack", p, MenuKit.Centre, new Vector2(-390, 760));
 
-        Caption(p, "loctxt_backups_restore_caption", 640);
+        var restoreCaption = Caption(p, "loctxt_backups_restore_caption", 640);
         var backups = Rows("Backup", p, SaveBackups.Keep, 555, 86, Palette.Letters[0]);
         var coins = new Text[backups.Length];
         for (int i = 0; i < backups.Length; i++)
@@ -31,15 +31,22 @@ public static class SaveBackupsSceneBuilder
         var noBackups = Note(p, "NoBackups", "loctxt_backups_none", 470);
         var notInRound = Note(p, "NotInRound", "loctxt_backups_not_in_round", 470);
 
-        Caption(p, "loctxt_backups_export_caption", 100);
+        var exportCaption = Caption(p, "loctxt_backups_export_caption", 100);
         var folders = Rows("Folder", p, 3, 15, 86, Palette.Letters[3]);
 
-        Caption(p, "loctxt_backups_import_caption", -270);
+        var importCaption = Caption(p, "loctxt_backups_import_caption", -270);
         var imports = Rows("Import", p, SaveTransfer.MaxListed, -355, 86, Palette.Letters[4]);
         var noImports = Note(p, "NoImports", "loctxt_backups_no_imports", -440);
 
         var status = MenuKit.FitLabel("Status", p, "", MenuKit.Centre, new Vector2(880, 130), new Vector2(0, -760), 34, Palette.Navy);
         status.Wrap = true;
+
+        MenuKit.Reflow(canvas, (r, units, _) => Reflow(r, units, panel, back, status, new[]
+        {
+            (restoreCaption, backups, new[] { noBackups, notInRound }),
+            (exportCaption, folders, Array.Empty<Text>()),
+            (importCaption, imports, new[] { noImports }),
+        }));
 
         root.AddComponent<UI_SaveBackupsOverlay>(o =>
         {
@@ -55,7 +62,7 @@ public static class SaveBackupsSceneBuilder
         });
     }
 
-    private static void Caption(Transform p, string key, float y) =>
+    private static Text Caption(Transform p, string key, float y) =>
         MenuKit.FitLabel("Caption" + y, p, key, MenuKit.Centre, new Vector2(880, 70), new Vector2(0, y), 42, Palette.Navy, bold: true);
 
     private static Text Note(Transform p, string name, string key, float y)
@@ -76,5 +83,52 @@ public static class SaveBackupsSceneBuilder
             label.Wrap = false;
         }
         return rows;
+    }
+
+    /// <summary>
+    /// At a larger menu size the panel keeps to the screen: each caption over its rows, the rows taking the panel's
+    /// width and stacked closer, the notes in the place of the rows they stand for, the status line at the foot.
+    /// </summary>
+    private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, Text status,
+        (Text Caption, Button[] Rows, Text[] Notes)[] sections)
+    {
+        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
+        if (size == panel.RectTransform.SizeDelta) return;
+        r.Resize(panel, size);
+        float top = size.Y / 2f, width = size.X - 80f;
+        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
+        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 330f, 120f), new Vector2(0, top - 90f));
+
+        const float captionHeight = 64f, statusHeight = 110f;
+        int rows = sections.Sum(s => s.Rows.Length);
+        float step = MathF.Min(86f, (size.Y - 210f - statusHeight - sections.Length * (captionHeight + 10f)) / rows);
+        float height = MathF.Min(76f, step - 6f);
+        float y = top - 165f;
+        foreach (var (caption, buttons, notes) in sections)
+        {
+            r.Resize(caption, new Vector2(width, captionHeight), new Vector2(0, y - captionHeight / 2f));
+            y -= captionHeight + 10f;
+            float area = buttons.Length * step;
+            foreach (var note in notes) r.Resize(note, new Vector2(width, MathF.Min(150f, area)), new Vector2(0, y - area / 2f));
+            foreach (var button in buttons)
+            {
+                r.Resize(button, new Vector2(width, height), new Vector2(0, y - step / 2f));
+                y -= step;
+                var label = button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
+                if (button.Transform.Find("Coins") is not RectTransform coins)
+                {
+                    // A folder's path cannot break onto a second line: the label keeps its width as built and is
+                    // drawn smaller to the row's, so a long path is no smaller on the screen than at 100 %.
+                    float k = (width - 40f) / label.RectTransform.SizeDelta.X;
+                    r.Rect(label.RectTransform).LocalScale = new Vector3(k, k, 1f);
+                    continue;
+                }
+                // A kept copy: the date on the left, the coin and the coins it holds at the right.
+                r.Resize(label, new Vector2(width - 310f, height - 10f), new Vector2(-115f, 0));
+                r.Move((RectTransform)button.Transform.Find("Coin")!, new Vector2(width / 2f - 230f, 0));
+                r.Resize(coins, new Vector2(160f, height - 10f), new Vector2(width / 2f - 100f, 0));
+            }
+        }
+        r.Resize(status, new Vector2(width, statusHeight), new Vector2(0, -top + 20f + statusHeight / 2f));
     }
 }

@@ -129,6 +129,38 @@ public static class TutorialPagesBuilder
         return page.SceneObject;
     }
 
+    /// <summary>Where the pages' pictures reach to above and below, as built.</summary>
+    private const float PictureTop = PictureY + 235f, PictureBottom = TextY + 200f;
+
+    /// <summary>
+    /// Lays a page out in a shorter, narrower panel: the title at <paramref name="titleY"/>, the texts at the width
+    /// given and moved to end at <paramref name="floor"/>, and the picture drawn smaller in the room between the
+    /// title and the texts.
+    /// </summary>
+    public static void Reflow(UI_PageReflow r, SceneObject page, float width, float titleY, float floor)
+    {
+        var texts = page.Transform.Children.OfType<RectTransform>()
+            .Where(c => c.SceneObject.GetComponent<Text>() != null && c.SceneObject.Name != "PageTitle").ToList();
+        float textTop = texts.Max(t => t.AnchoredPosition.Y + t.SizeDelta.Y / 2f);
+        float shift = floor - texts.Min(t => t.AnchoredPosition.Y - t.SizeDelta.Y / 2f);
+        // The picture as large as the room and the width allow, in the middle of the room.
+        float room = titleY - 60f - (textTop + shift + 10f);
+        float k = MathF.Min(1f, MathF.Min(width / 880f, room / (PictureTop - PictureBottom)));
+        float pictureTop = titleY - 60f - (room - (PictureTop - PictureBottom) * k) / 2f;
+        foreach (var child in page.Transform.Children.OfType<RectTransform>())
+        {
+            var pos = child.AnchoredPosition;
+            if (child.SceneObject.GetComponent<Text>() is { } text)
+            {
+                if (text.SceneObject.Name == "PageTitle") r.Resize(child, new Vector2(width, 100f), new Vector2(0, titleY));
+                else r.Resize(child, new Vector2(width, child.SizeDelta.Y), new Vector2(0, pos.Y + shift));
+                continue;
+            }
+            r.Rect(child).LocalScale = new Vector3(k, k, 1f);
+            child.AnchoredPosition = new Vector2(pos.X * k, pictureTop - (PictureTop - pos.Y) * k);
+        }
+    }
+
     /// <summary>An inactive page at the panel's centre (where the tutorial puts a page it shows), with its title and an empty script that waits for the tutorial.</summary>
     private static (Transform Page, Script Script) Page(Transform panel, string name, string titleKey)
     {
