@@ -100,20 +100,23 @@ public static class PlayOptionsRows
         if (row.SceneObject.GetComponent<UI_PlayToggle>() is { } toggle)
         {
             // The name in three lines beside the switch.
-            const float height = 160f;
-            r.Resize(label, new Vector2(width - 250f, height - 10f), new Vector2(-125f, 0));
+            const float height = 150f;
+            r.Resize(label, new Vector2(width - 236f, height - 6f), new Vector2(-118f, 0));
             r.Move(toggle.track!, new Vector2(width / 2f - 105f, 0));
             return height;
         }
         if (row.SceneObject.GetComponent<UI_PlayChoice>() is { } choice)
         {
-            // The name above, the values below it on the right.
-            r.Resize(label, new Vector2(width - 20f, 80f), new Vector2(0, 55f));
-            float x = width / 2f - 62f - (choice.buttons!.Length - 1) * 132f;
-            foreach (var b in choice.buttons) { r.Move(b, new Vector2(x, -45f)); x += 132f; }
-            return 200f;
+            // The values keep their size on the right; the name takes what is left of the row.
+            int n = choice.buttons!.Length;
+            float labelWidth = width - n * 124f - (n - 1) * 8f - 30f;
+            r.Resize(label, new Vector2(labelWidth, Height - 10f), new Vector2(-width / 2f + labelWidth / 2f, 0));
+            float x = width / 2f - 62f - (n - 1) * 132f;
+            foreach (var b in choice.buttons) { r.Move(b, new Vector2(x, 0)); x += 132f; }
+            return Height;
         }
-        r.Resize(label, new Vector2(width - 60f, Height - 30f));
-        return Height;
+        // A link: one line on a wide button.
+        r.Resize(label, new Vector2(width - 60f, 90f));
+        return 120f;
     }
 }

@@ -41,10 +41,10 @@ public static class PlayOptionsSceneBuilder
         var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
         r.Resize(panel, size);
         float top = size.Y / 2f;
-        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
-        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 220f, 130f), new Vector2(60f, top - 90f));
-        float width = size.X - 80f;
-        r.Resize(list, new Vector2(width, size.Y - 200f), new Vector2(0, -90f));
+        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 85f));
+        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 220f, 130f), new Vector2(60f, top - 85f));
+        float width = size.X - 60f;
+        r.Resize(list, new Vector2(width, size.Y - 180f), new Vector2(0, -80f));
         float y = 0f;
         foreach (var row in list.Children.OfType<RectTransform>())
         {

@@ -7,15 +7,16 @@ namespace BingoTrails.App.Tests.TextFit;
 
 /// <summary>
 /// The menus at the largest UI scale: every screen and overlay opened as the program opens it, with each of its
-/// controls inside the screen and each text fitting its rect, and the scale taken where the page has room for it.
+/// controls inside the screen and each text fitting its rect, and the whole scale taken.
 /// </summary>
 [Collection("App")]
 public class UiScaleTests
 {
-    [Fact]
-    public void At_150_percent_every_menu_lays_out_with_nothing_cut_off()
+    [Theory]
+    [InlineData(Localization_Language.German, true)]
+    [InlineData(Localization_Language.Russian, false)] // the settings' speed names hold that page at 140 %
+    public void At_150_percent_every_menu_lays_out_with_nothing_cut_off(Localization_Language language, bool everyPageAtFull)
     {
-        var language = Localization_Language.German; // among the longest texts
         var check = new TextFitCheck(TextFitTests.Measurer, language);
         using var host = TextFitTests.Boot(language);
         PlayPreferences.Get().uiScale = 150;
@@ -45,8 +46,10 @@ public class UiScaleTests
         Console.WriteLine(string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
         Assert.True(check.Faults.Count == 0, $"{check.Faults.Count} texts do not fit:\n" + string.Join("\n", check.Faults));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        // Pages with room grow: the clear-save question has plenty, every page takes at least its 100 %.
-        Assert.True(applied["UI_ClearSaveGameOverlay: UI_ClearSaveGameOverlay"] >= 1.2f, string.Join("\n", applied.Select(kv => $"{kv.Key} {kv.Value:F2}")));
+        // Every page rearranges itself to take the whole size; where a word is wider than a fifth of the screen, at
+        // least most of it.
+        var smaller = applied.Where(kv => kv.Value < (everyPageAtFull ? 1.5f : 1.4f) - 0.001f).Select(kv => $"{kv.Key} {kv.Value:F2}").ToList();
+        Assert.True(smaller.Count == 0, "pages below the size:\n" + string.Join("\n", smaller));
     }
 
     private static string Path(Transform t) => t.Parent == null ? t.SceneObject.Name : Path(t.Parent) + "/" + t.SceneObject.Name;
