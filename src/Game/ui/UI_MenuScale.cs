@@ -21,12 +21,16 @@ public sealed class UI_MenuScale : Component
     /// <summary>How long after opening the page is fitted again when it changes (lists fill in, notices come).</summary>
     public const float WatchSeconds = 10f;
 
-    private float _watched;
+    private float _watched, _sinceFit;
     private int _controls = -1, _offscreen;
+
+    /// <summary>How often a page that settled below the chosen size tries again while it is watched.</summary>
+    public const float RetrySeconds = 1f;
 
     protected override void OnEnable()
     {
         _watched = 0f;
+        _sinceFit = 0f;
         _controls = -1;
         _offscreen = 0;
     }
@@ -46,10 +50,15 @@ public sealed class UI_MenuScale : Component
         }
         // Fitted again when controls come, or come onto or leave the screen (a panel sliding in, a button placed once
         // a video is ready).
+        // A page fitted while something popped in (its own tween, not the fader) would stay small after it settles,
+        // so one below the chosen size tries again now and then.
+        _sinceFit += Time.UnscaledDeltaTime;
+        bool retry = Applied < Target - 0.001f && _sinceFit >= RetrySeconds;
         int count = Controls(Transform).Count();
         int off = Offscreen().Count;
-        if (count == _controls && off == _offscreen) return;
+        if (count == _controls && off == _offscreen && !retry) return;
         Apply();
+        _sinceFit = 0f;
         _controls = count;
         _offscreen = Offscreen().Count;
     }

@@ -39,6 +39,26 @@ public sealed class MenuSizeTests : MenuTestBase
         Assert.Equal((true, 125), (read.shapeDaubs, read.uiScale));
     }
 
+    [Fact]
+    public void A_page_fitted_while_something_popped_in_takes_the_whole_size_once_it_settles()
+    {
+        PlayPreferences.Get().uiScale = 150;
+        var (_, canvas) = MenuKit.PageRoot("Probe", MenuKit.OverlayOrder);
+        SceneKit.Button("ButtonProbe", canvas, "", MenuKit.Centre, new Vector2(200, 100), Vector2.Zero);
+        // A burst popping in across the whole width as the page is fitted: at 105 % it would leave the screen.
+        var burst = SceneKit.Image("Burst", canvas, null, MenuKit.Centre, new Vector2(1080, 300), Vector2.Zero);
+        Host.Frame();
+        var page = canvas.SceneObject.GetComponent<UI_MenuScale>()!;
+        Assert.Equal(1f, page.Applied);
+
+        // Settled in a corner: nothing leaves the screen at 100 % before or after, so only trying again finds room.
+        burst.RectTransform.SizeDelta = new Vector2(20, 20);
+        burst.RectTransform.AnchoredPosition = new Vector2(-300, 550);
+        Host.Frame();
+        Assert.Equal(1f, page.Applied);
+        Assert.True(Host.StepUntil(() => page.Applied >= 1.5f, UI_MenuScale.RetrySeconds + 0.5f), $"stayed at {page.Applied:F2}");
+    }
+
     [Theory]
     [InlineData(100, 0)]
     [InlineData(150, 2)]
