@@ -49,9 +49,7 @@ public static class AwardsSceneBuilder
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, Image[] rows, Text[] names, Text[] values)
     {
-        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
-        if (size == panel.RectTransform.SizeDelta) return;
-        r.Resize(panel, size);
+        if (PanelReflow.Fit(r, units, panel, back) is not { } size) return;
         float top = size.Y / 2f, width = size.X - 60f;
         r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
         r.Move((RectTransform)panel.Transform.Find("Trophy")!, new Vector2(size.X / 2f - 90f, top - 90f));

@@ -21,7 +21,7 @@ public sealed class ControlsSelectLayout(Image panel, Text title, UI_Generic_Ove
 
     public void Reflow(UI_PageReflow r, Vector2 units)
     {
-        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
+        var size = UI_PageReflow.Within(new Vector2(980f, 1720f), units);
         r.Resize(panel, size);
         // The speed buttons' names may reach nearer the panel's edges than the buttons and flags.
         float pitch = MathF.Min(180f, (size.X - 24f) / speeds.Length), button = MathF.Min(160f, pitch - 24f);

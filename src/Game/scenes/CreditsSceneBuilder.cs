@@ -104,12 +104,8 @@ public static class CreditsSceneBuilder
     private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, Button[] studios,
         List<(Text Heading, List<Text> Lines)> sections, Text ownWork)
     {
-        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
-        if (size == panel.RectTransform.SizeDelta) return;
-        r.Resize(panel, size);
+        if (PanelReflow.Fit(r, units, panel, back) is not { } size) return;
         float top = size.Y / 2f, width = size.X - 80f;
-        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
-        r.Resize(panel.Transform.Find("Title")!.SceneObject.GetComponent<Text>()!, new Vector2(size.X - 330f, 120f), new Vector2(0, top - 90f));
 
         const float studioHeight = 116f, headingHeight = 58f, entryHeight = 46f, ownWorkHeight = 136f;
         // An entry shrinks to its line, as built, unless it would shrink past reading: then it takes two lines.

@@ -44,13 +44,7 @@ public static class LanguagesSceneBuilder
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, Text heading, UI_Languages_Selection[] items)
     {
-        var pill = heading.Transform.Parent!.SceneObject.GetComponent<Image>()!;
-        // The back button's right edge is 170 from the left.
-        float width = MathF.Min(640f, units.X - 200f);
-        float x = MathF.Max(0f, -units.X / 2f + 180f + width / 2f);
-        r.Resize(pill, new Vector2(width, 140f), new Vector2(x, -100f));
-        r.Resize(heading, new Vector2(width - 60f, 120f));
-        r.Text(heading).Wrap = true;
+        HeadingReflow.BesideBackButton(r, units, heading, twoLines: true);
 
         int rows = (items.Length + Columns - 1) / Columns;
         float top = units.Y / 2f - 190f, bottom = -units.Y / 2f + 20f;

@@ -60,7 +60,7 @@ public static class OptionsMenuSceneBuilder
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, Text title, UI_Generic_Overlay_BackButton back, Button[] rows)
     {
-        var size = new Vector2(MathF.Min(900f, units.X - 24f), MathF.Min(1400f, units.Y - 24f));
+        var size = UI_PageReflow.Within(new Vector2(900f, 1400f), units);
         r.Resize(panel, size);
         float top = size.Y / 2f, left = -size.X / 2f;
         r.Move(back, new Vector2(left + 100f, top - 90f));

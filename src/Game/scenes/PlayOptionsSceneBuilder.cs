@@ -38,7 +38,7 @@ public static class PlayOptionsSceneBuilder
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, RectTransform list)
     {
-        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
+        var size = UI_PageReflow.Within(new Vector2(980f, 1720f), units);
         r.Resize(panel, size);
         float top = size.Y / 2f;
         r.Move(back, new Vector2(-size.X / 2f + 90f, top - 85f));

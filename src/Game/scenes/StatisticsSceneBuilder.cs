@@ -72,13 +72,9 @@ public static class StatisticsSceneBuilder
     /// </summary>
     private static void Reflow(UI_PageReflow r, Vector2 units, Image panel, UI_Generic_Overlay_BackButton back, Image[] rows, string[] charts)
     {
-        var size = new Vector2(MathF.Min(980f, units.X - 24f), MathF.Min(1720f, units.Y - 24f));
-        if (size == panel.RectTransform.SizeDelta) return;
-        r.Resize(panel, size);
+        if (PanelReflow.Fit(r, units, panel, back) is not { } size) return;
         var p = panel.Transform;
         float top = size.Y / 2f, width = size.X - 60f;
-        r.Move(back, new Vector2(-size.X / 2f + 90f, top - 90f));
-        r.Resize(Find<Text>(p, "Title"), new Vector2(size.X - 330f, 120f), new Vector2(0, top - 90f));
 
         const float captionHeight = 60f;
         float step = MathF.Min(RowStep, 58f + (size.Y - 1256f) / 20f), height = step - 6f;

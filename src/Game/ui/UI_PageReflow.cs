@@ -17,6 +17,9 @@ public sealed class UI_PageReflow : Component
     private readonly Dictionary<RectTransform, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Size, Vector2 Pos, Vector3 Scale)> _rects = new();
     private readonly Dictionary<Text, (float MaxSize, bool Wrap, TextAnchor Align)> _texts = new();
 
+    /// <summary>A panel's size as built, made to keep 12 units inside each edge of the canvas.</summary>
+    public static Vector2 Within(Vector2 built, Vector2 units) => Vector2.Min(built, units - new Vector2(24f));
+
     /// <summary>The canvas size the page was last laid out for, in units.</summary>
     public Vector2 Units { get; private set; }
 
